@@ -1,0 +1,19 @@
+using System.Reflection;
+using System.Runtime.Loader;
+using Tallowgate.Content;
+
+namespace Tallowgate.Device;
+
+/// <summary>Puts the whole program together: the stand-ins for the phone, then the engine with every load hook and a scene.</summary>
+public static class Launcher
+{
+    private static readonly string[] Layers = ["Engine", "Framework", "Consent", "Assets", "CrossPromo", "Sdk", "Play", "Content", "Device"];
+
+    /// <summary>Starts the game, or another scene in the game's surroundings.</summary>
+    public static void Start(LaunchOptions options, Action? buildScene = null)
+    {
+        var context = AssemblyLoadContext.GetLoadContext(typeof(Launcher).Assembly)!;
+        var assemblies = Layers.Select(layer => context.LoadFromAssemblyName(new AssemblyName($"Tallowgate.{layer}")));
+        GameLoop.Start(options with { Assemblies = [.. assemblies, .. options.Assemblies] }, buildScene ?? MainScene.Build);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tallowgate.Engine;
+
+/// <summary>An upright rectangle, y up.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Size)
+{
+    public Rect(float x, float y, float width, float height)
+        : this(new Vector2(x, y), new Vector2(width, height))
+    {
+    }
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Center => Min + Size / 2;
+
+    public float Width => Size.X;
+
+    public float Height => Size.Y;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
+    /// <summary>The left and bottom edges are inside, the right and top edges outside.</summary>
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
+
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+}

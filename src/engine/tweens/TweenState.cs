@@ -1,0 +1,187 @@
+namespace Tallowgate.Engine;
+
+/// <summary>How a tween's end value is meant.</summary>
+internal enum TweenAim
+{
+    Absolute,
+    Relative,
+    NearestAngle,
+}
+
+/// <summary>The pooled body of a tween, a sequence or a delayed call: a channel to move, children to play, or neither.</summary>
+internal sealed class TweenState
+{
+    public readonly List<TweenState> Children = [];
+
+    public int Handle;
+    public string? Id;
+    public Entity? Target;
+    public Channel? Channel;
+    public object? Subject;
+    public Vector4 End;
+    public TweenAim Aim;
+    public TweenCourse? Course;
+    public Ease Ease;
+    public float Duration, Delay, LastAppendedAt;
+    public int Rounds;
+    public LoopType LoopType;
+    public bool IsKept, IsPaused, IsNested, IsDead, UsesRealTime;
+    public Action? Started, Updated, Completed, Killed;
+
+    private Vector4 start;
+    private double elapsed;
+    private long round;
+    private bool hasStarted, isComplete;
+
+    public bool IsAlive => !IsDead && Target is not { IsDestroyed: true };
+
+    public bool IsPlaying => IsAlive && !IsPaused && !isComplete;
+
+    private double TotalDuration => Rounds == TweenSettings.Forever ? double.PositiveInfinity : (double)Duration * Rounds;
+
+    public void Clear()
+    {
+        Children.Clear();
+        (Id, Target, Channel, Subject, Course) = (null, null, null, null, null);
+        Started = Updated = Completed = Killed = null;
+        IsKept = IsPaused = IsNested = IsDead = UsesRealTime = hasStarted = isComplete = false;
+        Duration = Delay = LastAppendedAt = 0;
+        (elapsed, round, Rounds, LoopType, Aim, Ease) = (0, 0, 1, LoopType.Restart, TweenAim.Absolute, Ease.OutQuad);
+    }
+
+    /// <summary>Takes another tween onto this one's timeline. From then on its delay is its place there.</summary>
+    public void Adopt(int handle, float at)
+    {
+        if (Tweens.Find(handle) is not { IsNested: false } child)
+            return;
+
+        child.IsNested = true;
+        child.Delay += at;
+        child.Rounds = child.Rounds == TweenSettings.Forever ? int.MaxValue : child.Rounds;
+        var place = Children.Count;
+        while (place > 0 && Children[place - 1].Delay > child.Delay)
+            place--;
+        Children.Insert(place, child);
+        Duration = MathF.Max(Duration, child.Delay + (float)child.TotalDuration);
+    }
+
+    public void Advance()
+    {
+        elapsed += UsesRealTime ? Clock.RealDeltaTime : Clock.DeltaTime;
+        if (elapsed < Delay || !PlayTo(elapsed - Delay, outerRounds: 0, this))
+            return;
+
+        IsDead = !IsKept;
+        Guard.Run(Completed);
+        if (!IsKept)
+            Guard.Run(Killed);
+    }
+
+    public void Kill()
+    {
+        if (!IsAlive)
+            return;
+
+        IsDead = true;
+        Guard.Run(Killed);
+    }
+
+    /// <summary>Plays forward, and answers whether the end was reached. Any callback may kill <paramref name="root"/>.</summary>
+    private bool PlayTo(double time, long outerRounds, TweenState root)
+    {
+        if (!hasStarted)
+            Begin();
+
+        var reachesEnd = time >= TotalDuration;
+        var lastRound = reachesEnd ? Rounds - 1 : Duration > 0 ? (long)(time / Duration) : 0;
+        for (; round < lastRound && root.IsAlive; round++)
+        {
+            Show(Duration, outerRounds, root);
+            if (LoopType != LoopType.BackAndForth)
+                RewindChildren();
+        }
+
+        if (root.IsAlive)
+            Show(reachesEnd ? Duration : (float)(time - round * (double)Duration), outerRounds, root);
+        if (root.IsAlive)
+            Guard.Run(Updated);
+        return isComplete = reachesEnd && root.IsAlive;
+    }
+
+    private void Begin()
+    {
+        hasStarted = true;
+        Guard.Run(Started);
+        if (Channel is null)
+            return;
+
+        start = Channel.Get(Subject!);
+        End = Aim switch
+        {
+            TweenAim.Relative => start + End,
+            TweenAim.NearestAngle => start + new Vector4(
+                Maths.DeltaAngle(start.X, End.X), Maths.DeltaAngle(start.Y, End.Y), Maths.DeltaAngle(start.Z, End.Z), 0),
+            _ => End,
+        };
+    }
+
+    private void Show(float position, long outerRounds, TweenState root)
+    {
+        if (LoopType == LoopType.BackAndForth && round % 2 == 1)
+        {
+            ShowBackward(Duration - position);
+            return;
+        }
+
+        var addedRounds = outerRounds + (LoopType == LoopType.Incremental ? round : 0);
+        SetValue(position, addedRounds);
+        foreach (var child in Children)
+        {
+            if (position < child.Delay || !root.IsAlive)
+                break;
+
+            // Rounding must not leave a child a hair short of its end when the sequence has reached its own.
+            var childTime = position >= Duration ? child.TotalDuration : position - child.Delay;
+            if (child.IsAlive && !child.isComplete && child.PlayTo(childTime, addedRounds, root))
+                Guard.Run(child.Completed);
+        }
+    }
+
+    /// <summary>Going backward moves values but raises no callbacks.</summary>
+    private void ShowBackward(float position)
+    {
+        SetValue(position, addedRounds: 0);
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            var child = Children[i];
+            var childTime = position - child.Delay;
+            if (!child.IsAlive || !child.hasStarted || childTime > child.Duration)
+                continue;
+
+            child.ShowBackward(MathF.Max(childTime, 0));
+            (child.isComplete, child.round) = (false, 0);
+        }
+    }
+
+    private void RewindChildren()
+    {
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            var child = Children[i];
+            (child.isComplete, child.round) = (false, 0);
+            child.RewindChildren();
+            if (child.IsAlive && child.hasStarted && LoopType == LoopType.Restart)
+                child.SetValue(0, addedRounds: 0);
+        }
+    }
+
+    private void SetValue(float position, long addedRounds)
+    {
+        if (Channel is null)
+            return;
+
+        var progress = Ease.At(Duration > 0 ? position / Duration : 1f);
+        var value = Course?.Invoke(start, progress) ?? Vector4.Lerp(start, End, progress);
+        Channel.Set(Subject!, value + (End - start) * addedRounds);
+    }
+}

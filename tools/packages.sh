@@ -1,0 +1,31 @@
+# Sourced by ./run, ./test and ./bench: installs the Debian packages that the machine lacks.
+
+window_packages="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 ffmpeg"
+virtual_screen_packages="xvfb xauth xdotool"
+
+need_packages() {
+    if ! command -v dotnet >/dev/null; then
+        echo "Tallowgate needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+        exit 1
+    fi
+    command -v dpkg-query >/dev/null || return 0
+
+    local package missing=""
+    for package in "$@"; do
+        dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing="$missing $package"
+    done
+    [ -n "$missing" ] || return 0
+
+    local install="apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends$missing"
+    if [ "$(id -u)" = 0 ]; then
+        echo "Installing$missing" >&2
+        sh -c "$install" >&2
+    elif sudo -n true 2>/dev/null; then
+        echo "Installing$missing" >&2
+        sudo sh -c "$install" >&2
+    else
+        echo "Some system packages are missing. Install them with:" >&2
+        echo "    sudo apt-get update && sudo apt-get install$missing" >&2
+        exit 1
+    fi
+}
