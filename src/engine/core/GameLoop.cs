@@ -40,6 +40,7 @@ public static class GameLoop
         Routines.Advance();
         Tweens.Advance();
         Callbacks.RunLateFrame();
+        ParticleSystem.AdvanceAll();
         Routines.AdvanceAtEndOfFrame();
         Scene.RemoveDestroyed();
     }
