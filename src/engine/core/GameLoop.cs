@@ -33,8 +33,10 @@ public static class GameLoop
         while (Clock.TakeFixedStep())
         {
             Callbacks.RunFixedStep();
+            Physics.Step();
         }
 
+        Physics.ShowBodies();
         Callbacks.RunFrame();
         DelayedCalls.RunDue();
         Routines.Advance();
@@ -70,6 +72,7 @@ public static class GameLoop
         foreach (var handler in Delegate.EnumerateInvocationList(Stopping))
             Guard.Run(handler);
         SettingsStore.Save();
+        Physics.Stop();
         MainThread.Release();
         EngineLog.Close();
     }

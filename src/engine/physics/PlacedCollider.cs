@@ -1,0 +1,43 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Tallowgate.Engine;
+
+/// <summary>A collider's volume carried into another space, in the form that the solver's geometry tests take.</summary>
+internal readonly struct PlacedCollider(Collider collider, Matrix4x4 placement) : ISupportMappable
+{
+    public Bounds Bounds
+    {
+        get
+        {
+            var local = collider.LocalBounds;
+            var (center, half) = (Vector3.Transform(local.Center, placement), local.Size / 2);
+            var reach = (Vector4.Abs(placement.X) * half.X + Vector4.Abs(placement.Y) * half.Y + Vector4.Abs(placement.Z) * half.Z).AsVector3();
+            return new Bounds(center - reach, center + reach);
+        }
+    }
+
+    public static PlacedCollider InWorld(Collider collider) => new(collider, collider.Transform.LocalToWorld);
+
+    public void SupportMap(in JVector direction, out JVector result)
+    {
+        var along = ((Vector3)direction).AsVector4();
+        var local = new Vector3(Vector4.Dot(placement.X, along), Vector4.Dot(placement.Y, along), Vector4.Dot(placement.Z, along));
+        result = Vector3.Transform(collider.Farthest(local), placement);
+    }
+
+    public void GetCenter(out JVector point) => point = Vector3.Transform(collider.InnerPoint, placement);
+}
+
+/// <summary>A solid collider as a shape of the solver's body.</summary>
+internal sealed class ColliderShape(Collider collider, Matrix4x4 toBody) : RigidBodyShape
+{
+    private readonly PlacedCollider placed = new(collider, toBody);
+
+    public Collider Collider => collider;
+
+    public override void SupportMap(in JVector direction, out JVector result) => placed.SupportMap(direction, out result);
+
+    public override void GetCenter(out JVector point) => placed.GetCenter(out point);
+}
