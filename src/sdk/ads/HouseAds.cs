@@ -1,0 +1,9 @@
+using Pellmoor.CrossPromo;
+
+namespace Tallowgate.Sdk;
+
+/// <summary>Ads for the publisher's other games.</summary>
+internal static class HouseAds
+{
+    public static IAd? Get(AdUnit unit) => null;
+}
