@@ -29,6 +29,7 @@ public static class GameLoop
         Clock.Advance(realSeconds);
         Input.BeginFrame();
         MainThread.RunPosted();
+        PointerDispatcher.Dispatch();
 
         while (Clock.TakeFixedStep())
         {

@@ -21,6 +21,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The left and bottom edges are inside, the right and top edges outside.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
+    /// <summary>What both cover; it has no size when they lie apart.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 }

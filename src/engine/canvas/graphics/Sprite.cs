@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+
+namespace Tallowgate.Engine;
+
+/// <summary>The edges of a sprite that do not stretch, in canvas units.</summary>
+public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A picture for the interface: a packaged SVG or PNG file, or pixels made while the game runs.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> ByName = [];
+
+    private readonly Lazy<(Vector2 Size, SliceBorder Border)> shape;
+
+    private Sprite(string name, string? file, Func<(Vector2, SliceBorder)> readShape) =>
+        (Name, File, shape) = (name, file, new(readShape));
+
+    public string Name { get; }
+
+    /// <summary>Where a packaged sprite is read from.</summary>
+    public string? File { get; }
+
+    /// <summary>The native size in canvas units.</summary>
+    public Vector2 Size => shape.Value.Size;
+
+    public SliceBorder Border => shape.Value.Border;
+
+    /// <summary>Of a sprite made from pixels: RGBA rows from the top, with straight alpha.</summary>
+    public byte[]? Pixels { get; private init; }
+
+    /// <summary>Counts the updates of the pixels.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The packaged sprite of a name such as "ui/button_green". A missing one is logged, and draws nothing.</summary>
+    public static Sprite Named(string name) => ByName.GetOrAdd(name, static name =>
+    {
+        if (SpriteFile.Locate(name) is { } file)
+            return new Sprite(name, file, () => SpriteFile.ReadShape(file));
+
+        EngineLog.Warning($"There is no sprite \"{name}\".");
+        return new Sprite(name, file: null, static () => (new Vector2(100), default));
+    });
+
+    public static Sprite? Find(string name) => SpriteFile.Locate(name) is null ? null : Named(name);
+
+    /// <summary>The sprite keeps the array.</summary>
+    public static Sprite FromPixels(int width, int height, byte[]? rgba = null)
+    {
+        rgba ??= new byte[width * height * 4];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * 4);
+        return new Sprite("pixels", file: null, () => (new Vector2(width, height), default)) { Pixels = rgba };
+    }
+
+    /// <summary>Reads a PNG, JPEG, GIF or WebP picture; null when the bytes are none of these.</summary>
+    public static Sprite? Decode(ReadOnlySpan<byte> encoded) =>
+        SpriteFile.Decode(encoded) is var (width, height, rgba) ? FromPixels(width, height, rgba) : null;
+
+    /// <summary>Replaces the pixels with as many others, such as the next frame of a video.</summary>
+    public void Update(ReadOnlySpan<byte> rgba)
+    {
+        rgba.CopyTo(Pixels);
+        Version++;
+    }
+
+    public override string ToString() => Name;
+}
