@@ -23,6 +23,9 @@ public sealed class Canvas : Component
     /// <summary>Whether a nested canvas uses its own sort order and escapes the masks above it.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>Makes it a sign in the 3D scene, placed and scaled like any object there. It takes no pointer.</summary>
+    public bool InWorld { get; set; }
+
     /// <summary>The orthographic camera that a root canvas stands in front of, so that both agree on where things are.</summary>
     public Camera? Camera { get; set; }
 
@@ -65,6 +68,9 @@ public sealed class Canvas : Component
             return;
 
         RunningRoots.Add(this);
+        if (InWorld)
+            return;
+
         Display.Resized += FitWindow;
         FitWindow();
     }

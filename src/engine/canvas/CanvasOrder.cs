@@ -16,12 +16,15 @@ public sealed class CanvasOrder
     public static CanvasOrder ForPointer() => new(forPointer: true);
 
     /// <summary>The list is reused by the next call.</summary>
-    public List<CanvasItem> Collect()
+    public List<CanvasItem> Collect(bool inWorld = false)
     {
         items.Clear();
         for (var i = 0; i < Canvas.Roots.Count; i++)
         {
             var root = Canvas.Roots[i];
+            if (root.InWorld != inWorld)
+                continue;
+
             worldToPixels = root.WorldToPixels;
             Visit(root.SceneObject, new CanvasItem(root, root, root.SortOrder, 1f, Clip.Window), hasRaycaster: false);
         }
@@ -58,7 +61,7 @@ public sealed class CanvasOrder
         {
             var component = components[i];
             if (component.Enabled && (forPointer ? hasRaycaster && component is Graphic { TakesPointer: true } : IsDrawn(component)))
-                Add(inherited with { Component = component });
+                Add(component, inherited);
         }
 
         if (mask is not null)
@@ -70,7 +73,7 @@ public sealed class CanvasOrder
         }
     }
 
-    private static bool IsDrawn(Component component) => component is Image or Label or MeshRenderer;
+    private static bool IsDrawn(Component component) => component is Image or Label or MeshRenderer or ParticleSystem { Count: > 0 };
 
     private Clip Narrow(Clip clip, Mask mask)
     {
@@ -79,8 +82,9 @@ public sealed class CanvasOrder
     }
 
     /// <summary>Nearly everything arrives in order, so the search from the end stops at once.</summary>
-    private void Add(in CanvasItem item)
+    private void Add(Component component, in CanvasItem inherited)
     {
+        var item = inherited with { Component = component, SortOrder = (component as ParticleSystem)?.SortingOrder ?? inherited.SortOrder };
         var place = items.Count;
         while (place > 0 && items[place - 1].SortOrder > item.SortOrder)
             place--;
