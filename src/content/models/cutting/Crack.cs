@@ -1,0 +1,82 @@
+namespace Tallowgate.Content;
+
+/// <summary>A jagged sheet through space, along which solids come apart.</summary>
+internal sealed class Crack
+{
+    private const float Clearance = 2e-4f;
+
+    private readonly Vector3 origin, normal, across, along;
+    private readonly float roughness;
+
+    public Crack(Vector3 origin, Vector3 normal, Vector3 twist, float roughness)
+    {
+        (this.origin, this.normal, this.roughness) = (origin, normal, roughness);
+        across = Vector3.Cross(normal, twist).Normalized();
+        along = Vector3.Cross(normal, across);
+    }
+
+    /// <summary>Adds the closed parts of the solid to the side that each lies on. The two sides share their broken faces exactly.</summary>
+    public void Split(Lump lump, List<Lump> below, List<Lump> above)
+    {
+        var heights = Array.ConvertAll(lump.Solid.Points, Height);
+        var countBelow = heights.Count(static height => height < 0);
+        if (countBelow == 0 || countBelow == heights.Length)
+        {
+            (countBelow == 0 ? above : below).Add(lump);
+            return;
+        }
+
+        var solid = lump.Solid.SplitAtZero(heights);
+        var (under, over) = (new List<Face>(solid.Faces.Length), new List<Face>(solid.Faces.Length));
+        var firstNew = heights.Length;
+        var rim = new List<(int From, int To)>();
+        foreach (var face in solid.Faces)
+        {
+            // The points on the crack came last, so a face's lowest index is a point off it.
+            var (a, b, c) = (face.A.Point, face.B.Point, face.C.Point);
+            var isBelow = heights[Math.Min(a, Math.Min(b, c))] < 0;
+            (isBelow ? under : over).Add(face);
+            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+            {
+                if (!isBelow && from >= firstNew && to >= firstNew)
+                    rim.Add((from - firstNew, to - firstNew));
+            }
+        }
+
+        var flat = Array.ConvertAll(solid.Points[firstNew..], point => new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along)));
+        foreach (var (a, b, c) in Triangulation.Fill(flat, Loops(rim)))
+        {
+            var face = new Face(new(a + firstNew, normal), new(b + firstNew, normal), new(c + firstNew, normal), solid.Inside, IsCut: true);
+            var facet = ((solid.Area(face) * 1000).Normalized() + normal * 0.4f).Normalized();
+            under.Add(face.With(new(face.A.Point, facet), new(face.B.Point, facet), new(face.C.Point, facet)));
+            over.Add(face.With(new(face.A.Point, -facet), new(face.C.Point, -facet), new(face.B.Point, -facet)));
+        }
+
+        below.AddRange(Lump.Separate(solid, under));
+        above.AddRange(Lump.Separate(solid, over));
+    }
+
+    private static IEnumerable<List<int>> Loops(List<(int From, int To)> edges)
+    {
+        var onward = edges.GroupBy(static edge => edge.From, static edge => edge.To).ToDictionary(static g => g.Key, static g => new Stack<int>(g));
+        foreach (var (start, _) in edges)
+        {
+            var loop = new List<int>();
+            for (var point = start; onward[point].TryPop(out var next); point = next)
+                loop.Add(point);
+            if (loop.Count >= 3)
+                yield return loop;
+        }
+    }
+
+    private static float Zigzag(float distance) => MathF.Abs(distance - MathF.Round(distance)) * 4 - 1;
+
+    /// <summary>Never zero, so that no point of a solid lies on the crack itself.</summary>
+    private float Height(Vector3 point)
+    {
+        var offset = point - origin;
+        var (u, v) = (Vector3.Dot(offset, across), Vector3.Dot(offset, along));
+        var height = Vector3.Dot(offset, normal) + roughness * (Zigzag(u * 1.1f + 0.3f) + Zigzag(v * 0.9f + u * 0.4f + 0.2f));
+        return MathF.Abs(height) < Clearance ? Clearance : height;
+    }
+}
