@@ -1,5 +1,3 @@
-using Sfx = Tallowgate.Play.AudioHelper.Sfx;
-
 namespace Tallowgate.Content;
 
 /// <summary>What each material sounds like when it gives way.</summary>

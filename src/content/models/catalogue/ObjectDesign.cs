@@ -1,12 +1,10 @@
-using Tallowgate.Play;
-
 namespace Tallowgate.Content;
 
 /// <summary>
 /// Everything about one crushable object: its model and the way it breaks. A design joins the <see cref="ObjectDesigns"/>
 /// simply by deriving from this class.
 /// </summary>
-public abstract class ObjectDesign(int id, string name, Temper temper, AudioHelper.Sfx[] sounds)
+public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sounds)
 {
     /// <summary>The widest that an object may be and still fit under the head.</summary>
     public const float MaxWidth = 3.3f;
@@ -14,7 +12,7 @@ public abstract class ObjectDesign(int id, string name, Temper temper, AudioHelp
     private const float FirstForce = 130f;
     private const float LastForce = 560f;
 
-    protected ObjectDesign(ShreddableObjectType type, Temper temper, params AudioHelper.Sfx[] sounds)
+    protected ObjectDesign(ShreddableObjectType type, Temper temper, params Sfx[] sounds)
         : this((int)type, type.ToString(), temper, sounds)
     {
     }
@@ -26,7 +24,7 @@ public abstract class ObjectDesign(int id, string name, Temper temper, AudioHelp
 
     public Temper Temper => temper;
 
-    public IReadOnlyList<AudioHelper.Sfx> Sounds => sounds;
+    public IReadOnlyList<Sfx> Sounds => sounds;
 
     /// <summary>How high it stands on the anvil, from 2 to 3.3. An object that would be too wide ends up lower.</summary>
     public virtual float Height => 2.8f;
