@@ -1,1 +1,3 @@
-Console.WriteLine($"Tallowgate {App.Version}");
+using Tallowgate.Desktop;
+
+return DesktopProgram.Run(args);

@@ -90,9 +90,7 @@ public sealed partial class ParticleSystem
         if (!Enabled || !SceneObject.ActiveInHierarchy)
             return false;
 
-        IsInInterface = false;
-        for (var above = Transform; above is not null; above = above.Parent)
-            IsInInterface |= above is RectTransform;
+        IsInInterface = Transform.IsInInterface;
         if (!Live.Contains(this))
             Live.Add(this);
         return true;

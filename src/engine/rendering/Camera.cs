@@ -23,6 +23,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 200f;
 
+    /// <summary>A point at the depth of what the view is about. Shadows fall within a window's height of that depth.</summary>
+    public Vector3 Focus { get; set; }
+
     public int LayerMask { get; set; } = ~Layers.Mask(Layers.Ui);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
@@ -40,6 +43,9 @@ public sealed class Camera : Component
             return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, Display.Aspect, Near, Far);
         }
     }
+
+    /// <summary>Whether the object is on one of its layers. What hangs below an interface object is the canvas's to draw.</summary>
+    public bool Sees(SceneObject thing) => (LayerMask & Layers.Mask(thing.Layer)) != 0 && !thing.Transform.IsInInterface;
 
     public Vector2 WorldToScreen(Vector3 point)
     {

@@ -105,6 +105,9 @@ public class Transform : Entity
         }
     }
 
+    /// <summary>Whether it is an interface object or hangs below one.</summary>
+    public bool IsInInterface => this is RectTransform || parent?.IsInInterface == true;
+
     internal List<Transform> ChildList { get; } = [];
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);

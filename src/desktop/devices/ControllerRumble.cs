@@ -1,0 +1,43 @@
+namespace Tallowgate.Desktop;
+
+/// <summary>The game's knocks and ticks as the rumble of a game controller, if one is plugged in.</summary>
+internal sealed unsafe class ControllerRumble : IHaptics
+{
+    private SDL_Gamepad* controller;
+
+    /// <summary>From now on each controller that comes or goes is an event, those already there included.</summary>
+    public static void WatchForControllers() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    public void FindController()
+    {
+        if (controller is not null)
+            SDL_CloseGamepad(controller);
+        using var present = SDL_GetGamepads();
+        controller = present is { Count: > 0 } ? SDL_OpenGamepad(present[0]) : null;
+    }
+
+    public void Play(HapticType type)
+    {
+        var (heavy, light, milliseconds) = type switch
+        {
+            HapticType.Selection => (0f, 0.25f, 25u),
+            HapticType.LightImpact => (0.1f, 0.4f, 40u),
+            HapticType.MediumImpact => (0.45f, 0.5f, 60u),
+            HapticType.HeavyImpact => (0.9f, 0.6f, 100u),
+            HapticType.Success => (0.3f, 0.8f, 140u),
+            HapticType.Warning => (0.6f, 0.3f, 160u),
+            _ => (1f, 0.4f, 240u),
+        };
+        Rumble(heavy, light, milliseconds);
+    }
+
+    public void PlayTransient(float intensity, float sharpness) => Rumble(intensity * (1 - sharpness), intensity * sharpness, 40);
+
+    private static ushort MotorSpeed(float share) => (ushort)(Maths.Clamp01(share) * ushort.MaxValue);
+
+    private void Rumble(float heavyMotor, float lightMotor, uint milliseconds)
+    {
+        if (controller is not null)
+            SDL_RumbleGamepad(controller, MotorSpeed(heavyMotor), MotorSpeed(lightMotor), milliseconds);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tallowgate.Desktop;
+
+/// <summary>OpenGL chores that several passes share.</summary>
+internal static class GlExtensions
+{
+    public static void Switch(this GL gl, EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    /// <summary>Makes and binds an empty texture with linear filtering, to be drawn into.</summary>
+    public static unsafe uint CreateTargetTexture(this GL gl, int width, int height, InternalFormat format, PixelFormat layout)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        gl.SetTextureOption(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        gl.SetTextureOption(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        gl.SetTextureOption(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    public static void SetTextureOption(this GL gl, TextureParameterName option, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, option, (int)value);
+
+    /// <summary>Sends what follows to a framebuffer of the window's size; 0 is the window itself.</summary>
+    public static void DrawInto(this GL gl, uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Tallowgate.Device;
+
+namespace Tallowgate.Desktop;
+
+/// <summary>Runs the game in a window. <see cref="Run"/> plays it to the end; a tool may call <see cref="Step"/> and <see cref="Draw"/> itself.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>How long a minimised game sleeps before it looks for a signal to quit.</summary>
+    private const int PausedNapMilliseconds = 200;
+
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
+    private readonly FrameRenderer renderer;
+    private readonly AudioOutput audio = new();
+    private readonly ControllerRumble rumble = new();
+    private readonly DesktopNotifications notifications = new();
+    private bool hasDrawn;
+
+    public DesktopHost(GameWindow window, LaunchOptions options, Action? buildScene = null)
+    {
+        this.window = window;
+        events = new WindowEvents(window, rumble);
+        renderer = new FrameRenderer(window.Gl);
+        (Platform.Haptics, Platform.Notifications) = (rumble, notifications);
+        Launcher.Start(options with { SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName }, buildScene);
+    }
+
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested)
+        {
+            audio.IsPaused = App.IsPaused;
+            if (App.IsPaused)
+            {
+                events.Pump(PausedNapMilliseconds);
+                pacer.Restart();
+            }
+            else if (Step(pacer.AwaitFrame()))
+            {
+                Draw();
+            }
+        }
+    }
+
+    /// <summary>Takes in the window's events and runs one frame of the game, unless they paused it.</summary>
+    public bool Step(float seconds)
+    {
+        events.Pump();
+        if (App.IsPaused)
+            return false;
+
+        GameLoop.Step(seconds);
+        return true;
+    }
+
+    public void Draw()
+    {
+        renderer.Draw();
+        window.Present();
+        if (!hasDrawn)
+            FinishStarting();
+        hasDrawn = true;
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Stop();
+        notifications.Dispose();
+        audio.Dispose();
+    }
+
+    /// <summary>What the first picture need not wait for.</summary>
+    private async void FinishStarting()
+    {
+        audio.Open();
+        ControllerRumble.WatchForControllers();
+        using var icon = await Task.Run(WindowIcon.Paint);
+        window.ShowIcon(icon);
+    }
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Tallowgate.Desktop;
+
+/// <summary>The native window and its OpenGL context. It knows nothing of the game but <see cref="Display"/>.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int MinSide = 180;
+
+    private const int UsualHeight = 960;
+    private const int TitleBarAllowance = 48;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="size">Null for the usual size, or less on a small screen.</param>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var (width, height) = size ?? UsualSize();
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow("Tallowgate", width, height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException($"OpenGL 3.3 is needed and is not available ({SDL_GetError()})");
+
+        SDL_SetWindowMinimumSize(window, MinSide, MinSide);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        ReportSize();
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Pixels in one of the units that the system reports the pointer in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    internal void ReportSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Display.Resize(width, height);
+    }
+
+    internal void ShowIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetLogPriorities(SDL_LogPriority.SDL_LOG_PRIORITY_CRITICAL);
+        SDL_SetAppMetadata("Tallowgate", App.Version, "tallowgate");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+
+        // Left to itself, SDL answers a missing display with a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
+    }
+
+    private static (int Width, int Height) UsualSize()
+    {
+        var screen = SDL_GetPrimaryDisplay();
+        var height = UsualHeight * MathF.Max(SDL_GetDisplayContentScale(screen), 1f);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(screen, &room) && room.h < height)
+            height = room.h - TitleBarAllowance;
+        return ((int)MathF.Round(height * Camera.DesignAspect), (int)height);
+    }
+}

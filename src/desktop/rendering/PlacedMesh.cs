@@ -1,0 +1,43 @@
+namespace Tallowgate.Desktop;
+
+/// <summary>A mesh as one frame sees it: where it stands, and the box that holds it.</summary>
+internal readonly struct PlacedMesh
+{
+    public PlacedMesh(Mesh mesh, Material material, in Matrix4x4 toWorld)
+    {
+        (Mesh, Material, ToWorld) = (mesh, material, toWorld);
+        var half = mesh.Bounds.Size / 2;
+        Center = Vector3.Transform(mesh.Bounds.Center, toWorld);
+        Reach = Vector3.Abs(toWorld.X.AsVector3()) * half.X + Vector3.Abs(toWorld.Y.AsVector3()) * half.Y
+            + Vector3.Abs(toWorld.Z.AsVector3()) * half.Z;
+    }
+
+    public Mesh Mesh { get; }
+
+    public Material Material { get; }
+
+    public Matrix4x4 ToWorld { get; }
+
+    public Vector3 Center { get; }
+
+    /// <summary>How far it extends from its centre along each of the world's axes.</summary>
+    public Vector3 Reach { get; }
+
+    public bool ReceivesShadows { get; init; }
+
+    /// <summary>Whether the material makes all of it see-through, whatever the mesh's own surfaces are.</summary>
+    public bool IsFaded => Material.Tint.A < 1f || Material.Coat?.Color.A < 1f;
+
+    /// <summary>Whether it has glass of its own that no coat covers.</summary>
+    public bool HasGlass => Mesh.HasSeeThroughParts && Material.Coat is null;
+
+    /// <summary>Whether any of it lies between the four sides of a view.</summary>
+    public bool IsWithin(in Matrix4x4 worldToClip)
+    {
+        var planes = Matrix4x4.Transpose(worldToClip);
+        return IsInside(planes.W + planes.X) && IsInside(planes.W - planes.X) && IsInside(planes.W + planes.Y) && IsInside(planes.W - planes.Y);
+    }
+
+    private bool IsInside(Vector4 plane) =>
+        Vector3.Dot(plane.AsVector3(), Center) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Reach) > 0;
+}
