@@ -22,7 +22,7 @@ public sealed class DesktopHost : IDisposable
         this.window = window;
         events = new WindowEvents(window, rumble);
         renderer = new FrameRenderer(window.Gl);
-        (Platform.Haptics, Platform.Notifications) = (rumble, notifications);
+        (Platform.Haptics, Platform.Notifications, Platform.Browser) = (rumble, notifications, OpenInBrowser);
         Launcher.Start(options with { SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName }, buildScene);
     }
 
@@ -69,6 +69,12 @@ public sealed class DesktopHost : IDisposable
         GameLoop.Stop();
         notifications.Dispose();
         audio.Dispose();
+    }
+
+    private static void OpenInBrowser(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            EngineLog.Warning($"No browser opened {page}: {SDL_GetError()}");
     }
 
     /// <summary>What the first picture need not wait for.</summary>

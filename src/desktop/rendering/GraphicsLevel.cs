@@ -26,6 +26,5 @@ internal sealed record GraphicsLevel(bool LitPerPixel, int ShadowSize, int Shado
         new(LitPerPixel: true, ShadowSize: 1024, ShadowTaps: 12, Smoothing.Multisample),
     ];
 
-    public static GraphicsLevel Chosen => X ?? Levels[Math.Clamp(Display.GraphicsLevel, 0, Levels.Length - 1)];
-    static GraphicsLevel? X = Environment.GetEnvironmentVariable("LV")?.Split(',') is [var a, var b, var c, var d] ? new(a == "1", int.Parse(b), int.Parse(c), (Smoothing)int.Parse(d)) : null; // TEMP
+    public static GraphicsLevel Chosen => Levels[Math.Clamp(Display.GraphicsLevel, 0, Levels.Length - 1)];
 }
