@@ -1,0 +1,7 @@
+using System.Text;
+
+namespace Pellmoor;
+
+/// <summary>A request body that holds a record as JSON, in UTF-8 unless told otherwise.</summary>
+public sealed class JsonHttpContent(object? value, Encoding? encoding = null)
+    : StringContent(Json.SerializeToString(value), encoding ?? Encoding.UTF8, "application/json");
