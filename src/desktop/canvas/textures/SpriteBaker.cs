@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tallowgate.Desktop;
+
+/// <summary>A sprite at one size in pixels.</summary>
+internal sealed class BakedSprite(Sprite sprite, Vector2 size)
+{
+    public Sprite Sprite => sprite;
+
+    public Vector2 Size => size;
+
+    /// <summary>Null until the first bitmap has arrived.</summary>
+    public AtlasRegion? Region { get; set; }
+
+    /// <summary>The version of the sprite that was last ordered.</summary>
+    public int Version { get; set; }
+
+    public bool IsOrdered { get; set; }
+
+    public bool IsUrgent { get; set; }
+
+    public long LastUsedFrame { get; set; }
+}
+
+/// <summary>Rasterises sprites on a thread of its own: first those that a frame is missing, then those ordered ahead of need.</summary>
+internal sealed class SpriteBaker
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly List<BakedSprite> orders = [];
+    private readonly ConcurrentQueue<(BakedSprite, SKBitmap)> finished = new();
+
+    public SpriteBaker() => new Thread(Work) { Name = "Sprite baker", IsBackground = true }.Start();
+
+    public void Order(BakedSprite order)
+    {
+        lock (orders)
+        {
+            orders.Add(order);
+            Monitor.Pulse(orders);
+        }
+    }
+
+    public bool TryCollect(out (BakedSprite Order, SKBitmap Bitmap) result) => finished.TryDequeue(out result);
+
+    private static void Paint(SKCanvas canvas, Sprite sprite, Vector2 size)
+    {
+        if (sprite.File?.EndsWith(".svg", StringComparison.Ordinal) == true)
+        {
+            using var svg = new SKSvg();
+            var picture = svg.Load(sprite.File)!;
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            return;
+        }
+
+        var layout = new SKImageInfo((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = sprite.Pixels is { } pixels ? SKImage.FromPixelCopy(layout, pixels) : SKImage.FromEncodedData(sprite.File);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            var order = NextOrder();
+            finished.Enqueue((order, Bitmaps.Paint(
+                (int)order.Size.X, (int)order.Size.Y, canvas => Guard.Run(() => Paint(canvas, order.Sprite, order.Size)))));
+        }
+    }
+
+    private BakedSprite NextOrder()
+    {
+        lock (orders)
+        {
+            while (orders.Count == 0)
+                Monitor.Wait(orders);
+
+            var next = orders.Find(static order => order.IsUrgent) ?? orders[0];
+            orders.Remove(next);
+            return next;
+        }
+    }
+}
