@@ -9,6 +9,7 @@ internal sealed class FrameRenderer
     private readonly MeshStore meshes;
     private readonly BackgroundPainter background;
     private readonly InterfaceModels interfaceModels;
+    private readonly CanvasRenderer canvases;
     private WorldRenderer? world;
 
     public FrameRenderer(GL gl)
@@ -17,12 +18,14 @@ internal sealed class FrameRenderer
         meshes = new MeshStore(gl);
         background = new BackgroundPainter(gl);
         interfaceModels = new InterfaceModels(gl, meshes);
+        canvases = new CanvasRenderer(gl, interfaceModels);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Draw()
     {
+        canvases.Prepare();
         while (ScreenCapture.Pending.TryDequeue(out var capture))
             Capture(capture);
         DrawInto(framebuffer: 0, withBackground: true);
@@ -34,12 +37,16 @@ internal sealed class FrameRenderer
         if (world?.Level != GraphicsLevel.Chosen)
         {
             world?.Dispose();
-            world = new WorldRenderer(gl, meshes, background, GraphicsLevel.Chosen);
+            world = new WorldRenderer(gl, meshes, background, canvases, GraphicsLevel.Chosen);
         }
 
-        world.Draw(framebuffer, Camera.Main, withBackground ? GradientBackground.Current?.Gradient ?? Night : null);
+        if (canvases.HidesWorld)
+            gl.DrawInto(framebuffer);
+        else
+            world.Draw(framebuffer, Camera.Main, withBackground ? GradientBackground.Current?.Gradient ?? Night : null);
         DrawMode.Interface.Apply(gl);
         interfaceModels.BeginFrame(framebuffer, world.Smoother);
+        canvases.Draw();
     }
 
     private void Capture(ScreenCapture capture)

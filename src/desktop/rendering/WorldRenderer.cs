@@ -5,13 +5,14 @@ internal sealed class WorldRenderer : IDisposable
 {
     private readonly GL gl;
     private readonly BackgroundPainter background;
+    private readonly CanvasRenderer canvases;
     private readonly MeshShader shader;
     private readonly ShadowMap? shadows;
     private readonly VisibleMeshes visible = new();
 
-    public WorldRenderer(GL gl, MeshStore meshes, BackgroundPainter background, GraphicsLevel level)
+    public WorldRenderer(GL gl, MeshStore meshes, BackgroundPainter background, CanvasRenderer canvases, GraphicsLevel level)
     {
-        (this.gl, this.background, Level) = (gl, background, level);
+        (this.gl, this.background, this.canvases, Level) = (gl, background, canvases, level);
         shader = new MeshShader(gl, meshes, level.LitPerPixel, level.ShadowTaps);
         shadows = level.ShadowTaps > 0 ? new ShadowMap(gl, meshes, level.ShadowSize) : null;
         Smoother = level.Smoothing == Smoothing.None ? null : new EdgeSmoother(gl, level.Smoothing);
@@ -40,6 +41,8 @@ internal sealed class WorldRenderer : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawBackground(gradient);
         DrawMeshes(camera);
+        DrawMode.FlatInWorld.Apply(gl);
+        canvases.DrawWorldCanvases(camera.View * camera.Projection);
 
         DrawMode.Cover.Apply(gl);
         Smoother?.End(framebuffer, Display.SafeArea);

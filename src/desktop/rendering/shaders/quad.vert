@@ -1,0 +1,13 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec2 texel;
+layout(location = 2) in vec4 color;
+uniform mat4 toClip;
+out vec2 uv;
+out vec4 tint;
+
+void main()
+{
+    gl_Position = toClip * vec4(position, 1.0);
+    uv = texel;
+    tint = color;
+}
