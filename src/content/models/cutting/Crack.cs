@@ -29,22 +29,13 @@ internal sealed class Crack
         var solid = lump.Solid.SplitAtZero(heights);
         var (under, over) = (new List<Face>(solid.Faces.Length), new List<Face>(solid.Faces.Length));
         var firstNew = heights.Length;
-        var rim = new List<(int From, int To)>();
-        foreach (var face in solid.Faces)
-        {
-            // The points on the crack came last, so a face's lowest index is a point off it.
-            var (a, b, c) = (face.A.Point, face.B.Point, face.C.Point);
-            var isBelow = heights[Math.Min(a, Math.Min(b, c))] < 0;
-            (isBelow ? under : over).Add(face);
-            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
-            {
-                if (!isBelow && from >= firstNew && to >= firstNew)
-                    rim.Add((from - firstNew, to - firstNew));
-            }
-        }
+        var rim = new Rim(solid, firstNew);
+        var loops = rim.Trace(IsAbove);
+        foreach (var face in rim.Faces)
+            (IsAbove(face) ? over : under).Add(face);
 
         var flat = Array.ConvertAll(solid.Points[firstNew..], point => new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along)));
-        foreach (var (a, b, c) in Triangulation.Fill(flat, Loops(rim)))
+        foreach (var (a, b, c) in Triangulation.Fill(flat, loops))
         {
             var face = new Face(new(a + firstNew, normal), new(b + firstNew, normal), new(c + firstNew, normal), solid.Inside, IsCut: true);
             var facet = ((solid.Area(face) * 1000).Normalized() + normal * 0.4f).Normalized();
@@ -54,19 +45,9 @@ internal sealed class Crack
 
         below.AddRange(Lump.Separate(solid, under));
         above.AddRange(Lump.Separate(solid, over));
-    }
 
-    private static IEnumerable<List<int>> Loops(List<(int From, int To)> edges)
-    {
-        var onward = edges.GroupBy(static edge => edge.From, static edge => edge.To).ToDictionary(static g => g.Key, static g => new Stack<int>(g));
-        foreach (var (start, _) in edges)
-        {
-            var loop = new List<int>();
-            for (var point = start; onward[point].TryPop(out var next); point = next)
-                loop.Add(point);
-            if (loop.Count >= 3)
-                yield return loop;
-        }
+        // The points on the crack came last, so a face's lowest index is a point off it.
+        bool IsAbove(Face face) => heights[Math.Min(face.A.Point, Math.Min(face.B.Point, face.C.Point))] > 0;
     }
 
     private static float Zigzag(float distance) => MathF.Abs(distance - MathF.Round(distance)) * 4 - 1;

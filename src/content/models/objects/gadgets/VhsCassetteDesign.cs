@@ -3,7 +3,7 @@ using static Tallowgate.Content.Shape;
 
 namespace Tallowgate.Content;
 
-/// <summary>A video cassette on its long edge, with its reels showing and a loop of tape pulled out.</summary>
+/// <summary>A video cassette on its long edge, with its reels showing and a sunset label.</summary>
 internal sealed class VhsCassetteDesign() : ObjectDesign(ShreddableObjectType.VhsCassette, Temper.Crunchy, Sfx.PLASTIC)
 {
     public override float Height => 2.1f;
