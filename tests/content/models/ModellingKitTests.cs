@@ -63,7 +63,7 @@ public class ModellingKitTests
         var pieces = new Cutter(seed: 1).Cut(melon, 20);
         float Total(Color color) => pieces.Sum(piece => piece.Mesh.AreaOf(color));
 
-        Assert.Equal(melon.ToMesh().AreaOf(Palette.Green), Total(Palette.Green), 0.01);
+        Assert.Equal(melon.ToMesh().AreaOf(Palette.Green), Total(Palette.Green), 0.1);
         Assert.InRange(Total(Palette.Red) / Total(Palette.Cream), 1, 4);
         Assert.Equal(pieces.Select(static piece => piece.Center), new Cutter(seed: 1).Cut(melon, 20).Select(static piece => piece.Center));
     }

@@ -5,6 +5,9 @@ internal sealed class Crack
 {
     private const float Clearance = 2e-4f;
 
+    /// <summary>A button or a kernel comes off whole.</summary>
+    private const float SmallestToCut = 0.6f;
+
     private readonly Vector3 origin, normal, across, along;
     private readonly float roughness;
 
@@ -19,10 +22,9 @@ internal sealed class Crack
     public void Split(Lump lump, List<Lump> below, List<Lump> above)
     {
         var heights = Array.ConvertAll(lump.Solid.Points, Height);
-        var countBelow = heights.Count(static height => height < 0);
-        if (countBelow == 0 || countBelow == heights.Length)
+        if (lump.Bounds.Size.Length() < SmallestToCut || heights.Min() > 0 || heights.Max() < 0)
         {
-            (countBelow == 0 ? above : below).Add(lump);
+            (heights.Sum() > 0 ? above : below).Add(lump);
             return;
         }
 
