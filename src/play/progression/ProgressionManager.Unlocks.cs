@@ -1,0 +1,119 @@
+namespace Tallowgate.Play;
+
+// Which objects are unlocked, and which comes next. All lists are in catalogue order.
+public sealed partial class ProgressionManager
+{
+    private const string TotalUnlockedKey = "totalUnlockedItems";
+
+    public static event Action? OnUnlockElement;
+
+    /// <summary>Some locked object has become affordable.</summary>
+    public event Action? onCanBuyShopItem;
+
+    public List<int> unlockedElements { get; private set; } = [];
+
+    public List<int> lockedElements { get; private set; } = [];
+
+    public List<ShreddableElementData> shreddableElementsData { get; private set; } = [];
+
+    public bool canBuyShopItem { get; private set; }
+
+    public ShreddableElementData? lastUnlockedItem { get; private set; }
+
+    /// <summary>The cheapest locked object; none when all are unlocked.</summary>
+    public ShreddableElementData? nextItemToUnlock { get; private set; }
+
+    public void SetupUnlockedElements()
+    {
+        (unlockedElements, lockedElements) = ([], []);
+        foreach (var template in ShreddableObjectsManager.instance.OrdinaryObjects)
+        {
+            var isUnlocked = template.unlockPrice <= 0 || SaveDataManager.GetBool(UnlockedKey(template.objectId));
+            (isUnlocked ? unlockedElements : lockedElements).Add(template.objectId);
+        }
+    }
+
+    public void SetupShreddableElementsData()
+    {
+        shreddableElementsData =
+        [
+            .. ShreddableObjectsManager.instance.OrdinaryObjects.Select(template => new ShreddableElementData(
+                (ShreddableObjectType)template.objectId, unlockedElements.Contains(template.objectId), template.unlockPrice)),
+        ];
+        SetNextElementToUnlock();
+    }
+
+    public void SetNextElementToUnlock() =>
+        nextItemToUnlock = shreddableElementsData.Where(item => !item.isUnlocked).MinBy(item => item.unlockPrice);
+
+    /// <summary>Spends nothing: whoever asks for the unlock pays for it, if it has a price.</summary>
+    public void UnlockElement(int id)
+    {
+        SaveDataManager.SetBool(UnlockedKey(id), true);
+        SetupUnlockedElements();
+        ShreddableObjectsManager.instance.SetupQueue(id);
+        if (Game.instance.currentGameMode == GameMode.Normal)
+            Game.instance.RespawnNextObject(animate: false);
+        PlayPurchaseSound();
+
+        if (shreddableElementsData.Find(item => (int)item.type == id) is { } record)
+        {
+            record.isUnlocked = true;
+            lastUnlockedItem = record;
+        }
+
+        SetNextElementToUnlock();
+        Panels.unlockedItem.SetItem(id);
+        PanelsManager.Instance.ShowPopup(PanelsManager.Popup.UnlockedItem);
+
+        CountUnlock(id);
+        CountTowardRating();
+        SaveDataManager.Save();
+        MissionsUI.instance.UpdateUI();
+        OnUnlockElement?.Invoke();
+    }
+
+    public void CheckIfCanAffordShopItems(bool invokeAction)
+    {
+        canBuyShopItem = shreddableElementsData.Exists(item => !item.isUnlocked && item.unlockPrice <= Gold);
+        if (!canBuyShopItem)
+            return;
+
+        if (invokeAction)
+            onCanBuyShopItem?.Invoke();
+        if (TutorialManager.instance.currentUnlockItemStep == TutorialManager.UnlockItem.None)
+            StartTutorial();
+    }
+
+    private static string UnlockedKey(int id) => FormattableString.Invariant($"{ProjectConstants.savePathUnlockedItemPrefix}{id}");
+
+    private static void StartTutorial()
+    {
+        const TutorialManager.UnlockItem step = TutorialManager.UnlockItem.OpenShop;
+        TutorialManager.instance.SetStepUnlockItem(step, save: false);
+        if (PanelsManager.Instance is { currentViewType: PanelsManager.ViewType.Screen, currentScreen: PanelsManager.Screen.Game })
+            TutorialManager.instance.ActiveElementsByStep(TutorialManager.TutorialType.UnlockItem, (int)step);
+    }
+
+    private static void CountUnlock(int id)
+    {
+        var total = SaveDataManager.GetInt(TotalUnlockedKey) + 1;
+        if (total == 1)
+            TutorialManager.instance.SetStepUnlockItem(TutorialManager.UnlockItem.Finished, save: true);
+        Analytics.OnUnlockItem(id, total);
+        SaveDataManager.SetInt(TotalUnlockedKey, total);
+    }
+
+    private static void CountTowardRating()
+    {
+        var count = SaveDataManager.GetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe) + 1;
+        if (count >= RemoteParameters.GetParameter("unlockedItemsCountToRateMe", 4)
+            && !QVSDKWrapper.IsInReviewMode() && !QVSDKWrapper.IsInReview())
+        {
+            QVSDKWrapper.ShowRateMe();
+            count -= RemoteParameters.GetParameter("rateMeRetryAfterUnlockedItems", 3);
+        }
+
+        SaveDataManager.SetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe, count);
+    }
+}
