@@ -47,6 +47,14 @@ public static class Localization
     public static string Get(string term, Language? language = null) =>
         TextsOf(language ?? Current).GetValueOrDefault(term) ?? TextsOf(English).GetValueOrDefault(term) ?? term;
 
+    /// <summary>Capitals as the current language writes them: Turkish keeps the dot on its i, and Greek drops its accents.</summary>
+    public static string ToUpper(string text) => Current.Code switch
+    {
+        "tr" => text.Replace('i', 'İ').Replace('ı', 'I').ToUpperInvariant(),
+        "el" => string.Concat(text.ToUpperInvariant().Select(static c => "ΆΈΉΊΌΎΏς".IndexOf(c) is >= 0 and var i ? "ΑΕΗΙΟΥΩΣ"[i] : c)),
+        _ => text.ToUpperInvariant(),
+    };
+
     public static void Refresh()
     {
         foreach (var handler in Delegate.EnumerateInvocationList(Changed))

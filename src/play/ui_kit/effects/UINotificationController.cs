@@ -1,0 +1,45 @@
+namespace BramblyUi;
+
+/// <summary>The toast: one short message that slides in near the top, holds and slides out. A new one replaces it at once.</summary>
+public sealed class UINotificationController : Component
+{
+    private const string ToastId = "ShowNotificationMsg";
+    private const float HiddenY = 200;
+
+    public static UINotificationController instance = null!;
+
+    public required SceneObject containerNotificationMsg;
+    public required GradientEffect gradientNotificationMsg;
+    public required Label textNotificationMsg;
+    public float timeShow = 0.25f, timeHide = 0.15f;
+
+    public void PrepareNotification()
+    {
+        gradientNotificationMsg.Intensity = textNotificationMsg.Alpha = 0;
+        textNotificationMsg.RectTransform.AnchoredPosition = textNotificationMsg.RectTransform.AnchoredPosition with { Y = HiddenY };
+        textNotificationMsg.Transform.LocalScale = ProjectConstants.scaleButtonInitial;
+        containerNotificationMsg.SetActive(false);
+    }
+
+    public void ShowNotificationMsg(string textNotification, float duration)
+    {
+        Tweens.Kill(ToastId);
+        textNotificationMsg.Text = Localization.ToUpper(textNotification);
+        containerNotificationMsg.SetActive(true);
+        var toast = Tweens.Sequence().WithId(ToastId).OnKill(PrepareNotification);
+        Move(toast, timeShow, y: 0, Vector3.One, alpha: 1).AppendInterval(duration);
+        Move(toast, timeHide, HiddenY, ProjectConstants.scaleButtonInitial, alpha: 0);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        PrepareNotification();
+    }
+
+    private Sequence Move(Sequence toast, float seconds, float y, Vector3 scale, float alpha) => toast
+        .Append(gradientNotificationMsg.TweenIntensity(alpha / 2, seconds).WithEase(Ease.InSine))
+        .Join(textNotificationMsg.RectTransform.TweenAnchoredY(y, seconds).WithEase(Ease.OutQuart))
+        .Join(textNotificationMsg.Transform.TweenScale(scale, seconds).WithEase(Ease.OutQuart))
+        .Join(textNotificationMsg.TweenAlpha(alpha, seconds).WithEase(Ease.OutQuart));
+}

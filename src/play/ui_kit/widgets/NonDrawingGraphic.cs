@@ -1,0 +1,4 @@
+namespace BramblyUi;
+
+/// <summary>A touch area: it takes the pointer and draws nothing.</summary>
+public sealed class NonDrawingGraphic : Graphic;
