@@ -37,6 +37,9 @@ public static class Input
     /// <summary>Whether a second finger may take over the pointer while the first is down.</summary>
     public static bool MultiTouch { get; set; } = true;
 
+    /// <summary>The pointer or any key went down in this frame.</summary>
+    public static bool AnyPressed => PointerPressed || pressedKey is not null;
+
     public static bool KeyPressed(Key key) => pressedKey == key;
 
     public static void MovePointer(Vector2 position) => Report(Change.Move, position);

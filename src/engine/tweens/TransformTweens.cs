@@ -9,6 +9,7 @@ public static class TransformTweens
     private static readonly OfTransform Position = OfTransform.Of(t => t.Position, (t, v) => t.Position = v);
     private static readonly OfTransform PositionX = OfTransform.Of(t => t.Position.X, (t, x) => t.Position = t.Position with { X = x });
     private static readonly OfTransform Local = OfTransform.Of(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
+    private static readonly OfTransform Snapped = OfTransform.Of(t => t.LocalPosition, (t, v) => t.LocalPosition = Vector3.Round(v));
     private static readonly OfTransform LocalX = OfTransform.Of(t => t.LocalPosition.X, (t, x) => t.LocalPosition = t.LocalPosition with { X = x });
     private static readonly OfTransform LocalY = OfTransform.Of(t => t.LocalPosition.Y, (t, y) => t.LocalPosition = t.LocalPosition with { Y = y });
     private static readonly OfTransform Angles = OfTransform.Of(t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
@@ -57,6 +58,14 @@ public static class TransformTweens
     public static Tween ShakeRotation(
         this Transform t, Vector3 degrees, float seconds, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Wobble(Angles, t, seconds, TweenCourses.Shake(degrees, (int)(vibrato * seconds), randomness, fadeOut));
+
+    /// <summary>Shakes the local position, by whole units.</summary>
+    public static Tween ShakePosition(
+        this Transform t, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Wobble(Snapped, t, seconds, TweenCourses.Shake(strength, (int)(vibrato * seconds), randomness, fadeOut));
+
+    public static Tween ShakeScale(this Transform t, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90f) =>
+        Wobble(Scale, t, seconds, TweenCourses.Shake(strength, (int)(vibrato * seconds), randomness, fadeOut: true));
 
     /// <summary>Glides through points in the world.</summary>
     public static Tween TweenPath(this Transform t, IReadOnlyList<Vector3> points, float seconds) =>

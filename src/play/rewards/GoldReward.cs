@@ -1,0 +1,18 @@
+namespace Tallowgate.Play;
+
+/// <summary>The gold that rewards are measured in, and how it is handed over.</summary>
+public static class GoldReward
+{
+    /// <summary>Adds the gold, and sends coins flying from a place in the interface to the counter.</summary>
+    public static void Pay(int gold, Transform from, bool forceCoinsVisible = false)
+    {
+        ProgressionManager.instance.AddGold(gold, true);
+        GameManager.instance.PlayGoldAnimation(false, false, from, forceCoinsVisible);
+    }
+
+    public static int Times(this int gold, int factor) => GoldMaths.Multiply(gold, factor);
+
+    /// <summary>What a diamond pays without a video. Missions and gift boxes pay shares of it.</summary>
+    public static int PlainDiamondValue(this ShreddableObjectsManager catalogue) =>
+        catalogue.GetElementValue(ProjectConstants.diamondId, adUsed: false, useGoldBonusMultiplier: true);
+}

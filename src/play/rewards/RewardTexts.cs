@@ -1,0 +1,35 @@
+namespace Tallowgate.Play;
+
+/// <summary>How rewards write their amounts and their times.</summary>
+public static class RewardTexts
+{
+    /// <summary>What the player will receive for that much gold, upgrade included, with the coin after it.</summary>
+    public static string Gold(int gold) => ProgressionManager.instance.GetGoldWithBonus(gold).AsGold();
+
+    public static string Multiplier(float factor) => FormattableString.Invariant($"x{factor}");
+
+    /// <summary>"45s", "2m" or "1m 35s".</summary>
+    public static string MinutesAndSeconds(int seconds) => (seconds / 60 % 60, seconds % 60) switch
+    {
+        (var minutes, 0) => $"{minutes}m",
+        (0, var rest) => $"{rest}s",
+        var (minutes, rest) => $"{minutes}m {rest}s",
+    };
+
+    public static string TimeAway(TimeSpan time) => time.TotalHours switch
+    {
+        > 48 => $"{time.Days}d {time.Hours}h",
+        >= 1 => HoursAndMinutes(time),
+        _ => $"{time.Minutes}m",
+    };
+
+    public static string BonusDuration(TimeSpan time) =>
+        time.TotalHours >= 1 ? HoursAndMinutes(time)
+        : time.TotalMinutes > 9 || time.Seconds == 0 ? $"{time.Minutes}m"
+        : $"{time.Minutes}m {time.Seconds}s";
+
+    public static string BonusCountdown(TimeSpan left) =>
+        left.TotalMinutes > 2 ? TimeAway(left) : MinutesAndSeconds((int)left.TotalSeconds);
+
+    private static string HoursAndMinutes(TimeSpan time) => $"{(int)time.TotalHours}h {time.Minutes}m";
+}

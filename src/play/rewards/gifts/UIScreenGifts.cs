@@ -1,0 +1,117 @@
+namespace Tallowgate.Play;
+
+/// <summary>The reward for three keys: each opens one of nine boxes, and one box holds the next object.</summary>
+public sealed class UIScreenGifts() : UIScreen<UITweensGifts>(PanelsManager.Screen.Gifts)
+{
+    private const int KeysPerRound = 3;
+
+    public required UIGiftItem[] giftItems;
+    public required Image[] imageKeys;
+    public required SceneObject panelTopPrize;
+    public required Image imageTopPrize;
+    public required Button buttonBack;
+    public required Label bottomLabel;
+    public required UIButtonNotification bottomButton;
+
+    /// <summary>The layer above the dimmer, where a box is while it opens.</summary>
+    public required Transform parentGiftboxFront;
+
+    public bool isTopPrizeUnlocked;
+
+    private bool isGetKeysClicked;
+
+    public int keysAvailable { get; private set; }
+
+    public override void AnimateIn(bool ignoreAnimations)
+    {
+        isTopPrizeUnlocked = isGetKeysClicked = false;
+        UpdateKeysCount(KeysPerRound);
+        Deal(ProgressionManager.instance.nextItemToUnlock);
+        base.AnimateIn(ignoreAnimations);
+        bottomButton.Highlight();
+    }
+
+    public override void AnimateInFinished()
+    {
+        base.AnimateInFinished();
+        CamerasController.instance.cameraMain.Enabled = false;
+    }
+
+    public override void AnimateOut(bool ignoreAnimations)
+    {
+        CamerasController.instance.cameraMain.Enabled = true;
+        bottomButton.Deactivate();
+        base.AnimateOut(ignoreAnimations);
+    }
+
+    public override void OnBackKey() => GoBack(ignoreAnimations: false);
+
+    /// <summary>Keys that were not spent are lost. A box that is still opening gives up its prize first.</summary>
+    public void GoBack(bool ignoreAnimations)
+    {
+        if (!CanNavigate)
+            return;
+
+        foreach (var box in giftItems)
+            box.FinishOpening();
+        PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.Game, ignoreAnimations);
+        if (isTopPrizeUnlocked && ProgressionManager.instance.nextItemToUnlock is { } prize)
+            ProgressionManager.instance.UnlockElement((int)prize.type);
+    }
+
+    /// <summary>Boxes open while the screen is still coming in, but not once it is leaving.</summary>
+    public bool TrySpendKey()
+    {
+        if (keysAvailable <= 0 || PanelsManager.Instance.nextScreen == PanelsManager.Screen.Game)
+            return false;
+
+        UpdateKeysCount(keysAvailable - 1);
+        return true;
+    }
+
+    public void GetKeysClicked()
+    {
+        if (isGetKeysClicked)
+            return;
+
+        RewardedVideo.Watch(VideoVariant.Keys, Analytics.AdSource.keys, () =>
+        {
+            isGetKeysClicked = true;
+            UpdateKeysCount(KeysPerRound);
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        Bind(buttonBack, OnBackKey);
+        Bind(bottomButton.Require<Button>(), GetKeysClicked);
+    }
+
+    private void Deal(ShreddableElementData? topPrize)
+    {
+        panelTopPrize.SetActive(topPrize is not null);
+        if (topPrize is not null)
+            imageTopPrize.ShowItem(topPrize.type);
+
+        List<int> pool = [topPrize is null ? 3 : UIGiftItem.TopPrize, 1, 1, 1, 1, 2, 2, 2, 3];
+        foreach (var box in giftItems)
+        {
+            var type = Dice.Pick(pool);
+            pool.Remove(type);
+            box.AnimateIn(type);
+        }
+    }
+
+    private void UpdateKeysCount(int keys)
+    {
+        keysAvailable = keys;
+        for (var i = 0; i < imageKeys.Length; i++)
+            imageKeys[i].Alpha = i < keys ? 1 : 0.2f;
+
+        var offersMoreKeys = keys <= 0 && !isGetKeysClicked;
+        bottomLabel.Text = Localization.Get(keys <= 0 ? "Gifts/GiftsOpened" : "Gifts/ChooseGift");
+        bottomLabel.SetActive(!offersMoreKeys);
+        bottomButton.SetActive(offersMoreKeys);
+        buttonBack.SetActive(keys == 0);
+    }
+}

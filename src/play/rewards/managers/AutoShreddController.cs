@@ -1,0 +1,77 @@
+namespace Tallowgate.Play;
+
+/// <summary>Keeps the stock of seconds, earned with videos, for which the press works by itself.</summary>
+public sealed class AutoShreddController : Component
+{
+    /// <summary>The seconds that fill the bar. The stock itself has no limit.</summary>
+    public const int autoShredTimeLimit = 240;
+
+    public static AutoShreddController instance = null!;
+
+    public static event Action? RefreshButtonState;
+
+    /// <summary>The seconds left and the fill of the bar.</summary>
+    public static event Action<int, float>? OnTimeChange;
+
+    public int autoShredTimeLeft
+    {
+        get => SaveDataManager.GetInt("autoShredTimeLeft", 0);
+        private set => SaveDataManager.SetInt("autoShredTimeLeft", value);
+    }
+
+    public bool autoShredIsActive => autoShredTimeLeft > 0;
+
+    public int autoShredTimeForVideo => RemoteParameters.GetParameter("autoShredTimeForVideo", 60);
+
+    public float GetProgressBarValue() => (float)autoShredTimeLeft / autoShredTimeLimit;
+
+    public void Init()
+    {
+        if (autoShredIsActive)
+        {
+            StartPressing();
+            ReportTime();
+        }
+
+        RefreshButtonState?.Invoke();
+    }
+
+    public void OnVideoSuccess()
+    {
+        autoShredTimeLeft = GoldMaths.Add(autoShredTimeLeft, autoShredTimeForVideo);
+        StartPressing();
+        RefreshButtonState?.Invoke();
+        ReportTime();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    private void StartPressing()
+    {
+        GameManager.instance.ToggleAutoShred(true);
+        CancelCalls(nameof(CountTimeLeft));
+        CallEvery(1f, CountTimeLeft, firstAfter: 1f);
+    }
+
+    private void StopPressing()
+    {
+        CancelCalls(nameof(CountTimeLeft));
+        GameManager.instance.ToggleAutoShred(false);
+        RefreshButtonState?.Invoke();
+    }
+
+    /// <summary>Spends one second. The stock is frozen off the game screen.</summary>
+    private void CountTimeLeft()
+    {
+        if (autoShredIsActive && PanelsManager.Instance.currentScreen != PanelsManager.Screen.Game)
+            return;
+
+        autoShredTimeLeft--;
+        if (autoShredIsActive)
+            ReportTime();
+        else
+            StopPressing();
+    }
+
+    private void ReportTime() => OnTimeChange?.Invoke(autoShredTimeLeft, GetProgressBarValue());
+}

@@ -1,0 +1,143 @@
+namespace Tallowgate.Play;
+
+/// <summary>Notices when the player has been away, from the game or only from its controls, and offers gold for that time.</summary>
+public sealed class IdleManager : Component
+{
+    private const string LastTimeKey = "lastTime";
+    private const int RewardStep = 5;
+
+    public static IdleManager instance = null!;
+
+    /// <summary>The absence on offer, and its gold before any multiplier.</summary>
+    public TimeSpan lastOfflineTime;
+    public int lastBaseVcValue;
+
+    public TimerState currentState = TimerState.Idle;
+
+    private float idleTimer;
+
+    public enum TimerState
+    {
+        Active,
+        Idle,
+    }
+
+    public static int VideoMultiplier => RemoteParameters.GetParameter("adVcMultiplierIdle", 5);
+
+    /// <summary>The navigation drops a popup that meets another, and forgets a queued one for the next request.</summary>
+    private static bool IsViewFree =>
+        PanelsManager.Instance is { currentViewType: PanelsManager.ViewType.Screen, currentScreen: not PanelsManager.Screen.Intro }
+        && !Panels.overlayLoading.isEnabled;
+
+    private bool IsOfferWaiting => IsCallPending(nameof(TryShowWelcomeBack));
+
+    public void Init()
+    {
+        if (ShreddableObjectsManager.queueIsSetup)
+            OnActive();
+        else
+            ShreddableObjectsManager.OnQueueSetup += OnActive;
+    }
+
+    public void OnIdle() => Enter(TimerState.Idle);
+
+    public void OnActive()
+    {
+        if (!ShreddableObjectsManager.queueIsSetup || currentState != TimerState.Idle)
+            return;
+
+        if (TimeStamp.Load(LastTimeKey) is { } lastTime)
+            GiveReward(-TimeStamp.Until(lastTime));
+        Enter(TimerState.Active);
+    }
+
+    /// <summary>An offer that is still waiting grows by the new absence instead of giving way to it.</summary>
+    public void GiveReward(TimeSpan away)
+    {
+        if (away.TotalMinutes < RemoteParameters.GetParameter("minTimeInIdle", 60f))
+            return;
+
+        lastOfflineTime = IsOfferWaiting ? lastOfflineTime + away : away;
+        lastBaseVcValue = GetBonusByTime((int)lastOfflineTime.TotalMinutes);
+        if (!IsOfferWaiting)
+            CallEvery(0.5f, TryShowWelcomeBack, firstAfter: 0.5f);
+        TryShowWelcomeBack();
+    }
+
+    public int GetBonusByTime(int minutes)
+    {
+        var catalogue = ShreddableObjectsManager.instance;
+        var goldPerMinute = RemoteParameters.GetParameter("useAverageQueueValueWelcomeBack", true)
+            ? RemoteParameters.GetParameter("baseVcPerMinuteModifierAverage", 0.09f) * catalogue.avgQueueValue
+            : catalogue.GetQueueValue() * RemoteParameters.GetParameter("baseVcPerMinuteModifierQueue", 0.0006f);
+        var gold = (int)(goldPerMinute * Math.Min(minutes, RemoteParameters.GetParameter("minutesLimitForWelcomeBack", 720)));
+        return Math.Max(gold / RewardStep * RewardStep, RewardStep);
+    }
+
+    public void TryShowWelcomeBack()
+    {
+        if (!IsViewFree || !QVSDKWrapper.IsVideoAvailable(VideoVariant.WelcomeBack))
+            return;
+
+        CancelCalls(nameof(TryShowWelcomeBack));
+        PanelsManager.Instance.ShowPopup(PanelsManager.Popup.WelcomeBack);
+    }
+
+    /// <summary>Schedules both calls to come back: the free item's and the idle income's.</summary>
+    public void ScheduleNotification()
+    {
+        if (QVSDKWrapper.notificationsManager is not { } notifications)
+            return;
+
+        QVSDKWrapper.ClearNotifications();
+        FreeUnlockController.instance.ScheduleNotification();
+
+        var minutes = RemoteParameters.GetParameter("timeToNotificationWelcomeBackInMinutes", 720);
+        var amount = GetBonusByTime(minutes).Times(VideoMultiplier);
+        var body = RemoteParameters.GetParameter("enableCoinQuantityInNotification", false) && amount > 1000
+            ? LocalizationTerms.Notifications.New_Reward_Body_Amount.Replace("{NEW_REWARD_AMOUNT}", amount.KiloFormat())
+            : LocalizationTerms.Notifications.New_Reward_Body;
+        notifications.Schedule(new Notification(
+            QVSDKWrapper.notificationChannelID, LocalizationTerms.Notifications.New_Reward_Title, body, Clock.UtcNow.AddMinutes(minutes)));
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFrame()
+    {
+        idleTimer += Clock.DeltaTime;
+        if (Input.AnyPressed)
+        {
+            idleTimer = 0;
+            OnActive();
+        }
+
+        if (currentState == TimerState.Active && idleTimer > RemoteParameters.GetParameter("timeToIdleState", 60f))
+            OnIdle();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            OnIdle();
+            ScheduleNotification();
+        }
+        else
+        {
+            QVSDKWrapper.ClearNotifications();
+            OnActive();
+        }
+    }
+
+    protected override void OnQuit() => OnIdle();
+
+    private void Enter(TimerState state)
+    {
+        if (currentState == state)
+            return;
+
+        currentState = state;
+        TimeStamp.Store(LastTimeKey, TimeStamp.Now);
+    }
+}

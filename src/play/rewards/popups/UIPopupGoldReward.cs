@@ -1,0 +1,58 @@
+namespace Tallowgate.Play;
+
+/// <summary>A popup that pays gold however it is closed, and several times as much after a video.</summary>
+public abstract class UIPopupGoldReward(PanelsManager.Popup id, VideoVariant video, Analytics.AdSource source) : UIPopupOffer(id)
+{
+    public required Label textClaimValue;
+    public required Label textClaimForAdValue;
+    public required Label textMultiplier;
+
+    /// <summary>The gold of this show's plain claim.</summary>
+    public int baseVcValue { get; private set; }
+
+    protected abstract int BaseGold { get; }
+
+    protected abstract int VideoMultiplier { get; }
+
+    /// <summary>Seconds that the video adds to a running gold bonus. The bonus cannot run out during such a video.</summary>
+    protected virtual int BonusSecondsForVideo => 0;
+
+    protected virtual bool ForcesCoinsVisible => false;
+
+    public override void ClaimForAd()
+    {
+        if (IsFree)
+        {
+            Claim();
+            return;
+        }
+
+        ProgressionManager.instance.blockTimeRefresh = BonusSecondsForVideo > 0;
+        RewardedVideo.Watch(video, source, OnVideoSuccess, afterwards: static () => ProgressionManager.instance.blockTimeRefresh = false);
+    }
+
+    protected override void SetParameters()
+    {
+        baseVcValue = BaseGold;
+        textClaimValue.Text = RewardTexts.Gold(baseVcValue);
+        textClaimForAdValue.Text = RewardTexts.Gold(baseVcValue.Times(VideoMultiplier));
+        textMultiplier.Text = RewardTexts.Multiplier(VideoMultiplier);
+    }
+
+    protected override void OnDismiss()
+    {
+        base.OnDismiss();
+        var pressed = adSuccess || IsFree ? buttonClaimForAd : buttonClaim;
+        GoldReward.Pay(baseVcValue.Times(adSuccess ? VideoMultiplier : 1), from: pressed.Transform, ForcesCoinsVisible);
+        if (!adSuccess)
+            OnVideoDeclined();
+    }
+
+    protected abstract void OnVideoDeclined();
+
+    protected virtual void OnVideoSuccess()
+    {
+        ProgressionManager.instance.IncreaseBonusTime(BonusSecondsForVideo);
+        Accept();
+    }
+}
