@@ -28,7 +28,7 @@ public sealed partial class QVSDKWrapper
         }
     }
 
-    public static void RateMeOpenStore() => Platform.OpenUrl(RemoteParameters.GetParameter("_GAME_GAME_LINK_GP", StorePage));
+    public static void RateMeOpenStore() => Addresses.Open(RemoteParameters.GetParameter("_GAME_GAME_LINK_GP", StorePage));
 
     /// <summary>Each part of a version counts a hundred times the next. Null, which compares false, when a part is no number.</summary>
     private static double? Weigh(string version) => version.Split('.').Aggregate<string, double?>(

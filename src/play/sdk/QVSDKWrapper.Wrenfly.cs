@@ -113,7 +113,7 @@ public sealed partial class QVSDKWrapper
 
     private static void ShowWrenflyOnceReady()
     {
-        isWrenflyReady = isWrenflyReady || Core.GetService<CrossPromoService>() is { IsInitialized: true };
+        isWrenflyReady = isWrenflyReady || Core.GetService<ICrossPromoService>() is { IsInitialized: true };
         if (waitForWrenflyToShow && HasWrenflyVideo)
             ShowWrenfly(unlockShow: false, WrenflyVariant.Menu);
     }

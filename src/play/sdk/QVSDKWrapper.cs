@@ -14,7 +14,7 @@ public sealed partial class QVSDKWrapper : Component
     public static QVSDKWrapper instance = null!;
     public static bool isFirebaseRemoteConfigReady;
 
-    public required EmbeddedSquareAdPlayer wrenflyVideo;
+    public required IEmbeddedSquarePlayer wrenflyVideo;
 
     private static bool sfxStateBeforeWatchVideo;
 
@@ -23,7 +23,7 @@ public sealed partial class QVSDKWrapper : Component
     /// <summary>Absent until start-up, and on a device without notifications.</summary>
     public static INotifications? notificationsManager { get; private set; }
 
-    public static bool IsRemoteConfigReady() => isFirebaseRemoteConfigReady && FirebaseRemoteConfig.firebaseConfigReady;
+    public static bool IsRemoteConfigReady() => isFirebaseRemoteConfigReady && FirebaseRemoteConfig.FirebaseConfigReady;
 
     public static string GetRemoteParameter(string key) => IsRemoteConfigReady() ? FirebaseRemoteConfig.GetValueForKey(key) : "";
 
