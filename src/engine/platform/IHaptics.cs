@@ -10,6 +10,8 @@ public enum HapticType
     LightImpact,
     MediumImpact,
     HeavyImpact,
+    RigidImpact,
+    SoftImpact,
 }
 
 /// <summary>Feedback that the player feels.</summary>

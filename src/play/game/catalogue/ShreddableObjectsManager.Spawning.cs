@@ -1,0 +1,99 @@
+using static Tallowgate.Play.RemoteParameters;
+
+namespace Tallowgate.Play;
+
+// Which object comes next: a key, a gold bonus or a diamond when one is due and its video is ready, else the queue's next.
+public sealed partial class ShreddableObjectsManager
+{
+    /// <summary>For testing: the next objects are all of <see cref="forcedSpawnId"/>. A special object's id works without it.</summary>
+    public bool forceSpawn;
+    public int forcedSpawnId = -1;
+
+    /// <summary>Ordinary objects since the last diamond, with any head start that the session gave.</summary>
+    public int minAmountOfItemsBetweenDiamondsCounter;
+
+    private int itemsAfterDiamond = 10;
+    private int itemsAfterGoldBonus = 10;
+    private int itemsAfterKey;
+    private int diamondIndexInSession;
+
+    public ObjectToPress GetRandomObject(bool forceNoDiamond, bool forceNoBonus) =>
+        Forced() ?? TryKey() ?? (forceNoBonus ? null : TryGoldBonus()) ?? (forceNoDiamond ? null : TryDiamond()) ?? TakeOrdinary();
+
+    /// <summary>The belt is quicker, so it has gaps of its own, under the key with a suffix.</summary>
+    private static int Gap(string key, int oneAtATime, string beltSuffix, int onBelt) =>
+        Game.instance.currentGameMode == GameMode.MovingBelt ? GetParameter(key + beltSuffix, onBelt) : GetParameter(key, oneAtATime);
+
+    private ObjectToPress? Forced() => forcedSpawnId switch
+    {
+        ProjectConstants.keyId => keyObject,
+        ProjectConstants.goldMultiplierId => goldObject,
+        ProjectConstants.diamondId => diamondObject,
+        _ => forceSpawn ? GetElementData(forcedSpawnId) : null,
+    };
+
+    private ObjectToPress? TryKey()
+    {
+        var isDue = itemsAfterKey >= GetParameter("_GAME_MIN_ITEMS_BETWEEN_KEYS", 5)
+            && Dice.Value <= GameManager.instance.ChanceToSpawnKey()
+            && QVSDKWrapper.IsVideoAvailable(VideoVariant.Keys);
+        itemsAfterKey = isDue ? 0 : itemsAfterKey + 1;
+        return isDue ? keyObject : null;
+    }
+
+    private ObjectToPress? TryGoldBonus()
+    {
+        var isDue = itemsAfterDiamond >= Gap("_GAME_MIN_ITEMS_BETWEEN_DIAMOND_AND_GOLD", 7, "_BELT", 12)
+            && BonusButtonController.instance.forceBonusItem
+            && QVSDKWrapper.IsVideoAvailable(VideoVariant.Multiplier);
+        if (!isDue)
+            return null;
+
+        itemsAfterGoldBonus = 0;
+        BonusButtonController.instance.forceBonusItem = false;
+        return goldObject;
+    }
+
+    private ObjectToPress? TryDiamond()
+    {
+        var goesByCount = GetParameter("_GAME_DIAMOND_SPAWN_BY_MIN_MAX_ITEMS", true);
+        var isDue = itemsAfterGoldBonus >= Gap("_GAME_MIN_ITEMS_BETWEEN_GOLD_AND_DIAMOND", 3, "_MOVING_BELT", 8)
+            && (goesByCount ? IsDiamondDueByCount() : IsDiamondDueByChance())
+            && QVSDKWrapper.IsVideoAvailable(VideoVariant.Diamond)
+            && TutorialManager.IsFinished;
+        if (!isDue)
+            return null;
+
+        (minAmountOfItemsBetweenDiamondsCounter, itemsAfterDiamond) = (0, 0);
+        GameManager.instance.chanceToSpawnGoldModifier = 0f;
+        if (goesByCount)
+            diamondIndexInSession++;
+        return diamondObject;
+    }
+
+    /// <summary>Each diamond of this launch makes the next wait one object longer, up to a limit.</summary>
+    private bool IsDiamondDueByCount()
+    {
+        var drawn = Dice.Range(
+            Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5, "_MOVING_BELT", 13), Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8, "_MOVING_BELT", 20));
+        var limit = GetParameter("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF", 15);
+        return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(drawn + diamondIndexInSession, limit);
+    }
+
+    private bool IsDiamondDueByChance()
+    {
+        var gap = ProgressionManager.instance.goldBonusActive
+            ? GetParameter("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS_DURING_BONUS", 5)
+            : GetParameter("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS", 7);
+        return minAmountOfItemsBetweenDiamondsCounter >= gap && Dice.Value <= GameManager.instance.ChanceToSpawnDiamond();
+    }
+
+    private ObjectToPress TakeOrdinary()
+    {
+        itemsAfterGoldBonus++;
+        itemsAfterDiamond++;
+        minAmountOfItemsBetweenDiamondsCounter++;
+        GameManager.instance.chanceToSpawnGoldModifier += GameManager.instance.IncreaseChanceToSpawnDiamondPerShreddedObject();
+        return TakeFromQueue();
+    }
+}

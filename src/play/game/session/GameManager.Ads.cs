@@ -1,0 +1,104 @@
+using static Tallowgate.Play.RemoteParameters;
+
+namespace Tallowgate.Play;
+
+// The counters of sessions, seconds and objects by which advertisements are paced.
+public sealed partial class GameManager
+{
+    private const string SessionCountKey = "_game_sessionCount";
+    private const string TimeInGameKey = "_game_timeInGame";
+
+    /// <summary>One key is both the switch, when it reads as a boolean, and the seconds of grace, when it reads as a number.</summary>
+    private const string GraceAfterVideoKey = "_GAME_RESET_INTERSTITIAL_AD_COUNTER_AFTER_VIDEO";
+
+    public int timeFromLastInterstitial;
+    public int timeToShowNoInternet;
+
+    private int maxAmountOfObjectsToShowAd = 15;
+    private int amountOfShreddedObjectsToShowInterstitial = 15;
+    private int adIteration;
+    private bool firstItemShred = true;
+
+    /// <summary>Readable before the manager is created.</summary>
+    public static int StoredSessionCount => SaveDataManager.GetInt(SessionCountKey);
+
+    public int currentSession
+    {
+        get => StoredSessionCount;
+        set => SaveDataManager.SetInt(SessionCountKey, value);
+    }
+
+    public int timeInGame
+    {
+        get => SaveDataManager.GetInt(TimeInGameKey);
+        set => SaveDataManager.SetInt(TimeInGameKey, value);
+    }
+
+    public bool interstitialCanBeShowTime => timeFromLastInterstitial >= GetParameter("minInterstitialIntervalInSeconds_v2", 30);
+
+    public bool showNoInternet => timeToShowNoInternet >= GetParameter("timeToShowNoInternetInSeconds", 120);
+
+    /// <summary>A new player is left in peace at first.</summary>
+    public bool adsAvailable()
+    {
+        if (currentSession >= GetParameter("adsMinSession", 2) || timeInGame >= GetParameter("adsMinTimeInGameInSeconds_GP", 60))
+            return true;
+
+        ResetNoInternetCounter();
+        return false;
+    }
+
+    public void ResetNoInternetCounter() => timeToShowNoInternet = 0;
+
+    public void ResetTimeOnInterstitial() => timeFromLastInterstitial = 0;
+
+    public void StartGameTimer() => CallEvery(1f, CountGameTime, firstAfter: 1f);
+
+    public void CountGameTime()
+    {
+        timeInGame++;
+        timeFromLastInterstitial++;
+        timeToShowNoInternet++;
+    }
+
+    public void SetupAmountOfObjectsToShowAd()
+    {
+        var round = adIteration < 3 ? $"_{adIteration}" : "";
+        maxAmountOfObjectsToShowAd = GetParameter($"_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD{round}_V2", 1);
+        if (ProgressionManager.instance.upgradeMultipleShred >= 1)
+            maxAmountOfObjectsToShowAd = (int)(maxAmountOfObjectsToShowAd * GetParameter("_GAME_MULTIPLE_ITEMS_ADS_MULTIPLICATOR", 1.5f));
+        adIteration++;
+    }
+
+    public void ResetAdCounter(bool afterViewAd) => amountOfShreddedObjectsToShowInterstitial =
+        (int)((afterViewAd ? GetParameter("_GAME_VIEW_AD_COUNTER_MULTIPLIER", 2f) : 1f) * maxAmountOfObjectsToShowAd);
+
+    public void ResetAdCounterAfterVideo() => timeFromLastInterstitial -= GetParameter(GraceAfterVideoKey, 20);
+
+    /// <summary>The shredder's pacing by objects. The press asks for its interstitials as it pays.</summary>
+    public void HandleAfterObjectShredded()
+    {
+        if (firstItemShred)
+            Analytics.OnShred();
+        firstItemShred = false;
+        amountOfShreddedObjectsToShowInterstitial--;
+
+        var countsObjects = QVSDKWrapper.interstitialPlacementVariant
+            is InterstitialPlacementVariant.OnShreddedObjects or InterstitialPlacementVariant.OnShreddedAndVideoRejection;
+        if (!countsObjects || !QVSDKWrapper.IsInterstitialAvailable(QVSDKWrapper.MenuPlacement) || amountOfShreddedObjectsToShowInterstitial > 0)
+            return;
+
+        QVSDKWrapper.ShowInterstitial(QVSDKWrapper.MenuPlacement);
+        SetupAmountOfObjectsToShowAd();
+        ResetAdCounter(afterViewAd: false);
+    }
+
+    private void OnVideoWatched()
+    {
+        if (!GetParameter(GraceAfterVideoKey, true))
+            return;
+
+        ResetAdCounter(afterViewAd: true);
+        ResetAdCounterAfterVideo();
+    }
+}

@@ -1,0 +1,68 @@
+using static Tallowgate.Play.RemoteParameters;
+
+namespace Tallowgate.Play;
+
+// The press's strength and speed and the chances of the special objects, read afresh on every use.
+public sealed partial class GameManager
+{
+    /// <summary>The force builds at this many hundreds of kilograms a second.</summary>
+    public float Damage => GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f) + ProgressionManager.instance.GetUpgradeDamagePercent();
+
+    public float DefaultSpeed => Game.instance.currentGameMode switch
+    {
+        GameMode.Normal => GetParameter("_GAME_PRESS_SPEED_MULTIPLIER", 1.5f),
+        GameMode.MovingBelt => GetParameter("_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT", 3.5f),
+        _ => 1f,
+    };
+
+    public float Speed
+    {
+        get
+        {
+            var isHurried = Game.instance.currentGameMode == GameMode.MovingBelt && ProgressionManager.instance.goldBonusActive;
+            var hurry = isHurried ? GetParameter("_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS", 1.5f) : 1f;
+            return hurry * (DefaultSpeed + ProgressionManager.instance.GetUpgradeSpeedPercent());
+        }
+    }
+
+    /// <summary>The extra chance of a diamond that ordinary objects have built up.</summary>
+    public float chanceToSpawnGoldModifier
+    {
+        get => SaveDataManager.GetFloat(ProjectConstants.savePathChanceToSpawnGoldModifier);
+        set => SaveDataManager.SetFloat(ProjectConstants.savePathChanceToSpawnGoldModifier, value);
+    }
+
+    public float ChanceToSpawnDiamond() =>
+        chanceToSpawnGoldModifier + GetParameter("_GAME_DIAMOND_CHANCE", 0.1f)
+        + (ProgressionManager.instance.goldBonusActive ? GetParameter("diamondChanceIncreasedDuringBonus", 0.1f) : 0f);
+
+    public float ChanceToSpawnKey() => GetParameter("_GAME_KEY_CHANCE", 0.05f);
+
+    public float IncreaseChanceToSpawnDiamondPerShreddedObject() => GetParameter("_GAME_DIAMOND_CHANCE_INCREMENTOR", 0.02f);
+
+    public float DiamondValueMultiplier() => GetParameter("_GAME_DIAMOND_VALUE_MULTIPLIER", 5f);
+
+    public float DiamondValueAdMultiplier() => GetParameter("_GAME_DIAMOND_AD_VALUE_MULTIPLIER", 25f);
+
+    /// <summary>Seconds before a reward popup shows its plain claim button.</summary>
+    public float DelayedShowClaim() => GetParameter("_GAME_DELAYED_CLAIM_SECONDS", 2f);
+
+    public void SetupInitialSpawnChance()
+    {
+        if (GetParameter("_GAME_FIRST_INTERSTITIAL_AND_HIGH_CHANCE_TO_DIAMOND_AVAILABLE_FROM_START", false))
+            SetHighChanceToSpawnDiamond(firstSession: true);
+    }
+
+    public void SetHighChanceToSpawnDiamond(bool firstSession)
+    {
+        ShreddableObjectsManager.instance.minAmountOfItemsBetweenDiamondsCounter = firstSession ? 4 : 2;
+        if (firstSession)
+            (timeFromLastInterstitial, chanceToSpawnGoldModifier) = (1000, 0.4f);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && GetParameter("_GAME_HIGH_CHANCE_TO_DIAMOND_AVAILABLE_BACK_FROM_BACKGROUND", false))
+            SetHighChanceToSpawnDiamond(firstSession: false);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tallowgate.Play;
+
+/// <summary>The price of the step up from one upgrade level.</summary>
+public sealed record UpgradeLevelData(int level, int price);
+
+/// <summary>The upgrade price table, as it is written in JSON.</summary>
+public sealed record UpgradeLevelsData(UpgradeLevelData[] upgradesList)
+{
+    public static UpgradeLevelsData Parse(string json) =>
+        new(RemoteTable.ReadRows(json, nameof(upgradesList), row => new UpgradeLevelData(row["level"], row["price"])));
+
+    /// <exception cref="FormatException">A level is listed twice or left out, or a price is negative.</exception>
+    public Dictionary<int, int> ToPriceTable()
+    {
+        var prices = new Dictionary<int, int>();
+        foreach (var (level, price) in upgradesList)
+        {
+            if (!prices.TryAdd(level, price))
+                throw new FormatException($"Level {level} is listed twice.");
+            if (price < 0)
+                throw new FormatException($"Level {level} has a negative price.");
+        }
+
+        for (var level = 0; level < prices.Count; level++)
+        {
+            if (!prices.ContainsKey(level))
+                throw new FormatException($"Level {level} is missing.");
+        }
+
+        return prices;
+    }
+}
