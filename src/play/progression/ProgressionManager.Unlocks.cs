@@ -69,7 +69,7 @@ public sealed partial class ProgressionManager
         CountUnlock(id);
         CountTowardRating();
         SaveDataManager.Save();
-        MissionsUI.instance.UpdateUI();
+        Panels.missions.UpdateUI();
         OnUnlockElement?.Invoke();
     }
 

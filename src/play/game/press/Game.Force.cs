@@ -7,7 +7,7 @@ public sealed partial class Game
 
     private static readonly Channel<Game> Force = Channel<Game>.Of(game => game.currentPress, (game, kg) => game.currentPress = kg);
 
-    public required Text weightLabel;
+    public required Label weightLabel;
 
     private Tween currentPressTween;
     private int? shownKilograms;
@@ -109,6 +109,6 @@ public sealed partial class Game
     {
         var kilograms = (int)MathF.Round(currentPress);
         if (kilograms != shownKilograms)
-            weightLabel.Content = FormattableString.Invariant($"{shownKilograms = kilograms} kg");
+            weightLabel.Text = FormattableString.Invariant($"{shownKilograms = kilograms} kg");
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class Game
 {
     private const int KeysForGifts = 3;
 
-    public required Text keysLabel;
+    public required Label keysLabel;
 
     /// <summary>The key that flies, and the counter that it flies to.</summary>
     public required SceneObject[] keysUI;
@@ -38,7 +38,7 @@ public sealed partial class Game
             .Append(label.TweenScale(0.7f, 0.1f).WithEase(Ease.Linear))
             .AppendCallback(() =>
             {
-                keysLabel.Content = $"{keys}/{KeysForGifts}";
+                keysLabel.Text = $"{keys}/{KeysForGifts}";
                 key.SceneObject.SetActive(false);
             })
             .Append(label.TweenScale(0.5f, 0.1f).WithEase(Ease.Linear));

@@ -36,7 +36,7 @@ public sealed partial class Game
 
     /// <summary>A click on a popup or a button is not meant for the object behind it.</summary>
     private static bool IsPointerOnObject() =>
-        !Pointer.IsOverInterface && Camera.Main is { } camera
+        PointerDispatcher.HitTest(Input.PointerPosition) is null && Camera.Main is { } camera
         && Physics.Raycast(camera.ScreenToRay(Input.PointerPosition), 100f, Layers.Mask(Layers.Clickable)) is not null;
 
     private void DiscardByTap()

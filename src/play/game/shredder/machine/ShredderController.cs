@@ -12,7 +12,7 @@ public sealed class ShredderController : Component
     public List<SceneObject> movingKnivesContainers = [];
     public List<ShredderMovingKnife> shredderMovingKnives = [];
     public List<MeshRenderer> allGears = [];
-    public Text? textShredder;
+    public Label? textShredder;
     public ParticleSystem? psShredderBonusFloatingSparks;
 
     /// <summary>How many objects are in the knives.</summary>
