@@ -63,7 +63,7 @@ public sealed partial class ProgressionManager
         }
 
         SetNextElementToUnlock();
-        Panels.unlockedItem.SetItem(id);
+        Panels.unlockedItem.SetupUnlockedItem(id);
         PanelsManager.Instance.ShowPopup(PanelsManager.Popup.UnlockedItem);
 
         CountUnlock(id);

@@ -6,7 +6,7 @@ namespace Tallowgate.Play;
 /// A physics preset for the shredder. The custom preset's file holds these fields by name, in this order.
 /// The time steps, the object quality and the solver iterations are kept and edited, but not applied.
 /// </summary>
-public sealed class PhysicsQualityData
+public sealed record PhysicsQualityData
 {
     public float fixedTimestep = 0.02f;
     public float maximumAllowedTimestep = 0.3333333f;

@@ -18,7 +18,7 @@ public sealed partial class QualityController : Component
     public static QualityController Instance => instance ??= Scene.FindOrCreate<QualityController>("Quality Controller");
 
     /// <summary>The preset that the developer screens edit.</summary>
-    public PhysicsQualityData physicsQualityDataCustom { get; private set; } = new();
+    public PhysicsQualityData physicsQualityDataCustom { get; set; } = new();
 
     public PhysicsQualityData currentPhysicsQualityData { get; private set; } = new();
 

@@ -103,7 +103,7 @@ public sealed partial class GameManager : Component
         bool convertFromWorldPosition, bool useDefaultFromPoint, Transform tweenFrom, bool forceCurrencyObjectVisibility)
     {
         var (progress, counter) = (ProgressionManager.instance, Panels.vcCurrencyGold);
-        UICurrencyAnimationController.instance.StartAnimation(
+        UICurrencyAnimationController.Instance.StartAnimation(
             UICurrencyAnimationController.CurrencyObject.Coin, convertFromWorldPosition, useDefaultFromPoint,
             tweenFrom, counter.buttonVcGold.Transform,
             valueAdded: (long)progress.Gold - progress.goldAmountToChangeBy, valueTotal: progress.Gold, delay: 0f,

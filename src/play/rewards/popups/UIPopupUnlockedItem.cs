@@ -17,7 +17,7 @@ public sealed class UIPopupUnlockedItem() : UIPopupAfterUnlock(PanelsManager.Pop
     {
         parentUnlockedItemModel.ClearTransform();
         objectVariant = ShreddableObjectsManager.instance.availableObjectsDictionary[itemId];
-        goUnlockedItem = objectVariant.fullModel.Copy(parentUnlockedItemModel);
+        goUnlockedItem = objectVariant.fullModel!.SceneObject.Copy(parentUnlockedItemModel);
         goUnlockedItem.Transform.LocalPosition = objectVariant.modelUiViewPosition;
         goUnlockedItem.Transform.LocalEulerAngles = objectVariant.modelUiViewRotation;
         goUnlockedItem.Transform.LocalScale = Vector3.Zero;
