@@ -23,6 +23,14 @@ public sealed class UITiledImageTweener : Component
 
     public void Deactivate() => Tweens.Kill(Id);
 
+    public void SetRunning(bool running)
+    {
+        if (running)
+            Activate();
+        else
+            Deactivate();
+    }
+
     protected override void OnEnable()
     {
         if (activeOnEnable)
