@@ -28,7 +28,8 @@ internal sealed class CanvasRenderer
         var atlas = new TextureAtlas(gl);
         (this.models, Shaders, Sprites, labels) = (models, new QuadShaders(gl), new SpriteCache(atlas), new LabelCache(atlas));
         (windowQuads, worldQuads) = (new QuadBatch(gl, Shaders), new QuadBatch(gl, Shaders));
-        (windowPainter, worldPainter) = (new GraphicPainter(windowQuads, Sprites, labels), new GraphicPainter(worldQuads, Sprites, labels));
+        windowPainter = new GraphicPainter(windowQuads, Sprites, labels);
+        worldPainter = new GraphicPainter(worldQuads, Sprites, labels);
         Display.Resized += () => framesUntilLookAhead = FramesAfterResize;
     }
 
@@ -57,7 +58,8 @@ internal sealed class CanvasRenderer
     /// <summary>Draws the interface over the bound framebuffer, with premultiplied blending on and the depth test off.</summary>
     public void Draw()
     {
-        var pixelsToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var pixelsToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0))
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
         var drawn = 0;
         foreach (var (quadsBefore, item) in shownModels)
         {
@@ -80,6 +82,8 @@ internal sealed class CanvasRenderer
         var worldToPixels = Matrix4x4.Identity;
         foreach (var item in order.Collect())
         {
+            if (item.Clip.IsEmpty)
+                continue;
             if (item.Root != root)
                 (root, worldToPixels) = (item.Root, item.Root.WorldToPixels);
 

@@ -8,6 +8,8 @@ public readonly record struct Clip(Rect Bounds, Rect Rounded = default, float Co
 {
     public static Clip Window => new(Display.SafeArea);
 
+    public bool IsEmpty => Bounds.Width <= 0 || Bounds.Height <= 0;
+
     public Clip Within(Rect mask, float cornerRadius)
     {
         var bounds = Bounds.Intersect(mask);

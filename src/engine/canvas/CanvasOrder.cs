@@ -84,10 +84,10 @@ public sealed class CanvasOrder
     /// <summary>Nearly everything arrives in order, so the search from the end stops at once.</summary>
     private void Add(Component component, in CanvasItem inherited)
     {
-        var item = inherited with { Component = component, SortOrder = (component as ParticleSystem)?.SortingOrder ?? inherited.SortOrder };
+        var order = (component as ParticleSystem)?.SortingOrder ?? inherited.SortOrder;
         var place = items.Count;
-        while (place > 0 && items[place - 1].SortOrder > item.SortOrder)
+        while (place > 0 && items[place - 1].SortOrder > order)
             place--;
-        items.Insert(place, item);
+        items.Insert(place, inherited with { Component = component, SortOrder = order });
     }
 }

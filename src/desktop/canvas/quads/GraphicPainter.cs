@@ -43,7 +43,10 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
         var baked = labels.Get(label, placement.Density, placement.RestingDensity);
         var (layout, density) = (baked.Look.Layout, baked.Look.Density);
         if (baked.Region is { } lettering)
-            AddWhole(lettering, placement.Snap(new Rect(rect.Min + baked.Corner / density, lettering.Size / density), density), tint, placement);
+        {
+            var area = new Rect(rect.Min + baked.Corner / density, lettering.Size / density);
+            AddWhole(lettering, placement.Snap(area, density), tint, placement);
+        }
 
         for (var i = 0; i < layout.Glyphs.Count; i++)
         {
@@ -73,7 +76,8 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
         }
     }
 
-    private static bool IsSliced(Image image, Sprite sprite) => image is { Mode: ImageMode.Sliced, KeepAspect: false } && sprite.Border != default;
+    private static bool IsSliced(Image image, Sprite sprite) =>
+        image is { Mode: ImageMode.Sliced, KeepAspect: false } && sprite.Border != default;
 
     private void PaintSprite(Image image, Sprite sprite, Rect rect, in Tint tint, in Placement placement)
     {
@@ -133,9 +137,11 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
         {
             var (isRight, isTop) = (i is 1 or 2, i >= 2);
             var point = new Vector2(isRight ? across.To : across.From, isTop ? up.To : up.From);
-            corners[i] = new QuadVertex(placement.Place(point), new Vector2(isRight ? high.X : low.X, isTop ? high.Y : low.Y), tint.At(point));
+            var uv = new Vector2(isRight ? high.X : low.X, isTop ? high.Y : low.Y);
+            corners[i] = new QuadVertex(placement.Place(point), uv, tint.At(point));
         }
 
-        batch.Add(new QuadStyle(picture?.Page, placement.Clip, picture is null && tint.IsOpaque && placement.Clip.CornerRadius == 0), corners);
+        var isOpaque = picture is null && tint.IsOpaque && placement.Clip.CornerRadius == 0;
+        batch.Add(new QuadStyle(picture?.Page, placement.Clip, isOpaque), corners);
     }
 }

@@ -31,7 +31,8 @@ internal readonly struct Placement
 
     public static Placement InWorld(Transform transform, Camera camera)
     {
-        var across = Vector2.Distance(camera.WorldToScreen(transform.Position), camera.WorldToScreen(transform.TransformPoint(Vector3.UnitX)));
+        var across = Vector2.Distance(
+            camera.WorldToScreen(transform.Position), camera.WorldToScreen(transform.TransformPoint(Vector3.UnitX)));
 
         // In steps of a quarter, or a swaying camera would have it baked again and again.
         var density = MathF.Pow(1.25f, MathF.Ceiling(MathF.Log(across, 1.25f)));
@@ -56,6 +57,7 @@ internal readonly struct Placement
 
         // Off the half, so that rounding errors cannot make a centred thing flicker between two pixels.
         var corner = Place(rect.Min).AsVector2();
-        return new Rect(rect.Min + (Vector2.Round(corner + new Vector2(0.01f)) - corner) / Density, Vector2.Round(rect.Size * bakedDensity) / Density);
+        var shift = Vector2.Round(corner + new Vector2(0.01f)) - corner;
+        return new Rect(rect.Min + shift / Density, Vector2.Round(rect.Size * bakedDensity) / Density);
     }
 }

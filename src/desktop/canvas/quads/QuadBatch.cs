@@ -68,7 +68,7 @@ internal sealed unsafe class QuadBatch
         isUploaded = false;
     }
 
-    /// <summary>Adds a whole picture whose corners are <paramref name="center"/> ± <paramref name="right"/> ± <paramref name="up"/>.</summary>
+    /// <summary>Adds a whole picture, given by its centre and its two half axes.</summary>
     public void Add(in AtlasRegion picture, Vector3 center, Vector3 right, Vector3 up, Vector4 color, in Clip clip = default)
     {
         var (low, high) = (picture.Uv(new Vector2(-0.5f)), picture.Uv(picture.Size + new Vector2(0.5f)));
@@ -97,7 +97,8 @@ internal sealed unsafe class QuadBatch
                 continue;
 
             Apply(style, toClip);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedShort, (void*)(from * 6 * sizeof(ushort)));
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedShort, (void*)(from * 6 * sizeof(ushort)));
             from += count;
         }
 

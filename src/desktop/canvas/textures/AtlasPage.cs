@@ -6,7 +6,8 @@ namespace Tallowgate.Desktop;
 internal readonly record struct AtlasRegion(AtlasPage Page, SKRectI Slot, Vector2 Size)
 {
     /// <summary>The texture coordinates of a point, given in texels from the picture's bottom left corner.</summary>
-    public Vector2 Uv(Vector2 texel) => new Vector2(Slot.Left + Bitmaps.Rim + texel.X, Slot.Top + Bitmaps.Rim + Size.Y - texel.Y) / Page.Size;
+    public Vector2 Uv(Vector2 texel) =>
+        new Vector2(Slot.Left + Bitmaps.Rim + texel.X, Slot.Top + Bitmaps.Rim + Size.Y - texel.Y) / Page.Size;
 }
 
 /// <summary>One texture, handed out in slots on shelves of equal height.</summary>
@@ -23,7 +24,8 @@ internal sealed class AtlasPage
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Bgra, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -30,7 +30,8 @@ internal sealed class LabelCache(TextureAtlas atlas)
 
         var enlargement = density / baked.Look.Density;
         var isAtRest = density == baked.LastDensity;
-        var look = LabelLook.Of(label, enlargement > 1.5f || (isAtRest && MathF.Abs(enlargement - 1) > 0.002f) ? density : baked.Look.Density);
+        var isBlurred = enlargement > 1.5f || (isAtRest && MathF.Abs(enlargement - 1) > 0.002f);
+        var look = LabelLook.Of(label, isBlurred ? density : baked.Look.Density);
         if (look != baked.Look)
             Bake(label, baked, look);
 

@@ -27,6 +27,13 @@ internal sealed class BakedSprite(Sprite sprite, Vector2 size)
 /// <summary>Rasterises sprites on a thread of its own: first those that a frame is missing, then those ordered ahead of need.</summary>
 internal sealed class SpriteBaker
 {
+    private const string WarmUpSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <linearGradient id="fill"><stop stop-color="#fff"/><stop offset="1"/></linearGradient>
+          <path d="M1,1h6a3,3 0 0 1 -6,6Z" fill="url(#fill)" stroke="#000" opacity="0.5" transform="rotate(5)"/>
+        </svg>
+        """;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly List<BakedSprite> orders = [];
@@ -63,6 +70,8 @@ internal sealed class SpriteBaker
 
     private void Work()
     {
+        // The first SVG costs as much as the next hundred; pay for it while the scene is still being built.
+        SKSvg.CreateFromSvg(WarmUpSvg).Dispose();
         while (true)
         {
             var order = NextOrder();

@@ -86,7 +86,8 @@ internal sealed class SpriteCache(TextureAtlas atlas)
         BakedSprite? nearest = null;
         foreach (var baked in sizes)
         {
-            if ((baked.Region is not null || !mustBeReady) && (nearest is null || Mismatch(baked.Size, size) < Mismatch(nearest.Size, size)))
+            if ((baked.Region is not null || !mustBeReady)
+                && (nearest is null || Mismatch(baked.Size, size) < Mismatch(nearest.Size, size)))
                 nearest = baked;
         }
 

@@ -81,7 +81,7 @@ internal static class TextDirection
         for (var i = 0; i < text.Length; i++)
         {
             var (follows, leads) = (i > 0 && char.IsDigit(text[i - 1]), i + 1 < text.Length && char.IsDigit(text[i + 1]));
-            if (text[i] switch { '.' or ',' or ':' or '/' or '-' => follows && leads, '+' or '%' or '×' => follows || leads, _ => false })
+            if ((".,:/-".Contains(text[i]) && follows && leads) || ("+%×".Contains(text[i]) && (follows || leads)))
                 kinds[i] = Kind.Number;
         }
     }
