@@ -3,9 +3,6 @@ namespace Tallowgate.Play;
 /// <summary>How rewards write their amounts and their times.</summary>
 public static class RewardTexts
 {
-    /// <summary>What the player will receive for that much gold, upgrade included, with the coin after it.</summary>
-    public static string Gold(int gold) => ProgressionManager.instance.GetGoldWithBonus(gold).AsGold();
-
     public static string Multiplier(float factor) => FormattableString.Invariant($"x{factor}");
 
     /// <summary>"45s", "2m" or "1m 35s".</summary>

@@ -24,7 +24,7 @@ public sealed partial class QVSDKWrapper
     /// <summary>The square has been shown at least once.</summary>
     public static bool isWrenflyShowed { get; private set; }
 
-    private static bool HasWrenflyVideo => isWrenflyReady && instance.wrenflyVideo.IsVideoReady();
+    private static bool HasWrenflyVideo => isWrenflyReady && instance.wrenflyVideo?.IsVideoReady() == true;
 
     public static void ShowWrenfly(bool unlockShow, WrenflyVariant variant, bool withoutCount = false)
     {
@@ -47,7 +47,7 @@ public sealed partial class QVSDKWrapper
 
         if (RemoteParameters.GetParameter("wrenflyTimeToHide", 30) is not 0 and var seconds)
             instance.CallAfter(seconds, HideWrenflyAndShowAfterTime);
-        instance.wrenflyVideo.ShowAd();
+        instance.wrenflyVideo?.ShowAd();
         isWrenflyShowed = true;
     }
 
@@ -62,7 +62,7 @@ public sealed partial class QVSDKWrapper
 
         lockWrenflyShow |= lockShow;
         waitForWrenflyToShow = false;
-        instance.wrenflyVideo.HideAd();
+        instance.wrenflyVideo?.HideAd();
     }
 
     private static bool IsWrenflyAllowed(WrenflyVariant variant) =>

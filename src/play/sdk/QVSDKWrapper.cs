@@ -14,7 +14,7 @@ public sealed partial class QVSDKWrapper : Component
     public static QVSDKWrapper instance = null!;
     public static bool isFirebaseRemoteConfigReady;
 
-    public required IEmbeddedSquarePlayer wrenflyVideo;
+    public IEmbeddedSquarePlayer? wrenflyVideo;
 
     private static bool sfxStateBeforeWatchVideo;
 

@@ -30,7 +30,7 @@ public static class MissionsPanel
             amounts = new ClaimAmounts(
                 plain.Content.Text("", 72, Place.Whole),
                 video.Content.Text("", 80, Place.Band(0, 52, 100), Theme.Gold),
-                video.Content.Text("", 96, Place.Top(70, -58, 160, 110))),
+                video.Content.Box("Multiplier", Place.Top(70, -58, 160, 110)).Text("", 96, Place.Whole)),
         });
     }
 

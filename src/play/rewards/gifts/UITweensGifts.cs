@@ -57,6 +57,12 @@ public sealed class UITweensGifts : UITweensFullScreen
         sequence.Insert(0.25f, Glow(0.2f, 1)).InsertCallback(1.35f, GiftboxesLooped);
     }
 
+    protected override void Hide(Sequence sequence)
+    {
+        base.Hide(sequence);
+        sequence.Join(bgGradientTriangles.TweenIntensity(0, ProjectConstants.tweenTimeOut).WithEase(Ease.InSine));
+    }
+
     protected override void OnDisable() => Tweens.Kill(GlowId);
 
     private void GiftboxesLooped() => Tweens.Sequence().Append(Glow(1, 0.8f)).Append(Glow(0.2f, 1)).LoopForever().WithId(GlowId);

@@ -12,9 +12,7 @@ public sealed class MissionsUI : Component
     public required SceneObject missionPanel;
     public required SceneObject rewardPanel;
     public required Transform goldTransform;
-    public required Label textClaimValue;
-    public required Label textClaimForAdValue;
-    public required Label textMultiplier;
+    public required ClaimAmounts amounts;
     public required UIButtonNotification buttonNotification;
     public required Button standardButton;
     public required Button adButton;
@@ -43,9 +41,7 @@ public sealed class MissionsUI : Component
     {
         this.difficulty = difficulty;
         ShowRewardPanel(true);
-        textClaimValue.Text = RewardTexts.Gold(Reward);
-        textClaimForAdValue.Text = RewardTexts.Gold(Reward.Times(VideoMultiplier));
-        textMultiplier.Text = RewardTexts.Multiplier(VideoMultiplier);
+        amounts.Show(Reward, VideoMultiplier);
         buttonNotification.Highlight(withBadge: true);
 
         Tweens.Kill(RevealId);

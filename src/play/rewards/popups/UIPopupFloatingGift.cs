@@ -4,7 +4,6 @@ namespace Tallowgate.Play;
 public sealed class UIPopupFloatingGift()
     : UIPopupGoldReward(PanelsManager.Popup.FloatingGift, VideoVariant.FloatingGift, Analytics.AdSource.floating_gift)
 {
-    public required Label textClaimForAdButton;
     public required SceneObject watchAdInfo;
 
     private int adVcMultiplier = 1;
@@ -24,7 +23,6 @@ public sealed class UIPopupFloatingGift()
     {
         adVcMultiplier = FloatingGiftManager.instance.GetCurrentGifMultiplier();
         base.SetParameters();
-        textClaimForAdButton.Text = (IsFree ? "" : ProjectConstants.fontSpriteVideoAd) + LocalizationTerms.Game.Claim;
         watchAdInfo.SetActive(!IsFree && RemoteParameters.GetParameter("showWatchAdLabel", true));
     }
 

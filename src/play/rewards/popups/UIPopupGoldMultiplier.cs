@@ -4,7 +4,6 @@ namespace Tallowgate.Play;
 public sealed class UIPopupGoldMultiplier() : UIPopupOffer(PanelsManager.Popup.GoldMultiplier)
 {
     public required LocalizationParameters textParamsOfflineTime;
-    public required Label textClaimForAdButton;
     public required Label textBonusMultiplier;
 
     public bool tryIsActive
@@ -14,6 +13,8 @@ public sealed class UIPopupGoldMultiplier() : UIPopupOffer(PanelsManager.Popup.G
     }
 
     protected override bool IsFree => tryIsActive;
+
+    protected override string FreeCaption => LocalizationTerms.Game.Try_It;
 
     protected override bool HasBadge => false;
 
@@ -35,8 +36,6 @@ public sealed class UIPopupGoldMultiplier() : UIPopupOffer(PanelsManager.Popup.G
     protected override void SetParameters()
     {
         var progression = ProgressionManager.instance;
-        textClaimForAdButton.Text =
-            tryIsActive ? LocalizationTerms.Game.Try_It : ProjectConstants.fontSpriteVideoAd + LocalizationTerms.Game.Claim;
         textParamsOfflineTime.Set("TIME", RewardTexts.BonusDuration(TimeSpan.FromSeconds(progression.bonusDurationInSeconds)));
         textBonusMultiplier.Text = RewardTexts.Multiplier(progression.defGoldBonusMultiplier);
     }

@@ -3,9 +3,7 @@ namespace Tallowgate.Play;
 /// <summary>A popup that pays gold however it is closed, and several times as much after a video.</summary>
 public abstract class UIPopupGoldReward(PanelsManager.Popup id, VideoVariant video, Analytics.AdSource source) : UIPopupOffer(id)
 {
-    public required Label textClaimValue;
-    public required Label textClaimForAdValue;
-    public required Label textMultiplier;
+    public required ClaimAmounts amounts;
 
     /// <summary>The gold of this show's plain claim.</summary>
     public int baseVcValue { get; private set; }
@@ -34,9 +32,7 @@ public abstract class UIPopupGoldReward(PanelsManager.Popup id, VideoVariant vid
     protected override void SetParameters()
     {
         baseVcValue = BaseGold;
-        textClaimValue.Text = RewardTexts.Gold(baseVcValue);
-        textClaimForAdValue.Text = RewardTexts.Gold(baseVcValue.Times(VideoMultiplier));
-        textMultiplier.Text = RewardTexts.Multiplier(VideoMultiplier);
+        amounts.Show(baseVcValue, VideoMultiplier);
     }
 
     protected override void OnDismiss()

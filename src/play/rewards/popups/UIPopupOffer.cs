@@ -10,6 +10,7 @@ public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
 
     public required Button buttonClaim;
     public required Button buttonClaimForAd;
+    public required Label textClaimForAdButton;
     public required UIButtonNotification buttonNotification;
 
     /// <summary>The better offer was taken in this show.</summary>
@@ -17,6 +18,8 @@ public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
 
     /// <summary>The leading button asks for no video this time, so it stands alone.</summary>
     protected virtual bool IsFree => false;
+
+    protected virtual string FreeCaption => LocalizationTerms.Game.Claim;
 
     protected virtual bool HasBadge => !IsFree;
 
@@ -29,6 +32,7 @@ public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
             ShowWrenfly(unlockShow: true, WrenflyVariant.Popup);
         adSuccess = false;
         SetParameters();
+        textClaimForAdButton.Text = IsFree ? FreeCaption : ProjectConstants.fontSpriteVideoAd + LocalizationTerms.Game.Claim;
         ArrangeButtons(both: !IsFree && GameManager.instance.DelayedShowClaim() <= 0);
         base.AnimateIn(ignoreAnimations);
         buttonNotification.Highlight(HasBadge);

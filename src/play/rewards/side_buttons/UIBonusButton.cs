@@ -101,13 +101,7 @@ public sealed class UIBonusButton : UISideButton
         button.Clicked += TakeOffer;
     }
 
-    /// <summary>The gold counter leaves with the settings screen and takes the badge along, so a running bonus is picked up again.</summary>
-    protected override void OnEnable()
-    {
-        ProgressionManager.OnBonusTimeChange += SetTimeLeft;
-        if (BonusButtonController.instance.OrNull()?.currentButtonState == BonusButtonController.ButtonState.Active)
-            PlayParticle();
-    }
+    protected override void OnEnable() => ProgressionManager.OnBonusTimeChange += SetTimeLeft;
 
     protected override void OnDisable()
     {
