@@ -53,7 +53,7 @@ public static class SideButtons
         var multiplier = bumping.Sticker(Place.Center(150, 150));
 
         var countdown = group.Transform.Group("Countdown", Place.Bottom(0, 26, Width, 52));
-        var bar = countdown.Transform.ProgressBar("Time", Place.Fill(26, 2, 0, 2), Theme.Orange);
+        var bar = countdown.Transform.ProgressBar("Time", Place.Right(-85, 0, 170, 48), Theme.Orange);
         var clock = countdown.Transform.Box("Clock", Place.Left(28, 0, 68, 68));
         var glow = clock.Picture("fx/glow", Place.Center(140, 140), Theme.Gold);
         clock.Picture("icons/clock_face", Place.Whole);
