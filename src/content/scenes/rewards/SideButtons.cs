@@ -65,7 +65,7 @@ public static class SideButtons
             imageClockGlow = glow, imageClockHand = clock.Picture("icons/clock_hand", Place.Whole),
             psFloatingSparks = floating, psShiningSparks = bumping.Twinkles(70, rate: 4), psClockFloatingSparks = clock.Embers(30, rate: 2),
             psProgressBarFloatingSparks = countdown.Transform.Embers(60, rate: 2),
-            psProgressBarEnd = bar.Fill.Transform.Box("End", Place.Right(0, 0, 0, 0)).Twinkles(12, rate: 4),
+            psProgressBarEnd = bar.Fill.Box("End", Place.Right(0, 0, 0, 0)).Twinkles(12, rate: 4),
         });
     }
 }
