@@ -19,6 +19,9 @@ public static class ObjectLibrary
             return background = background.ContinueWith(_ => Get(design), TaskScheduler.Default);
     }
 
+    /// <summary>Lets the memory go. The design is built anew if it is wanted again.</summary>
+    public static void Forget(ObjectDesign design) => Shelf.TryRemove(design, out _);
+
     public static bool IsReady(ObjectDesign design) => Shelf.TryGetValue(design, out var built) && built.IsValueCreated;
 
     /// <summary>The built object. One that is not ready yet is built, or waited for, on the spot.</summary>

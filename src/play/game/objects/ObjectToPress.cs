@@ -55,7 +55,18 @@ public partial class ObjectToPress : Component, ITriggerListener
 
     public float GetColliderSize() => MathF.Max(collider.Size.X, MathF.Max(collider.Size.Y, collider.Size.Z)) * Transform.LocalScale.X;
 
-    public void OnTriggerEnter(Collider other) => Game.instance.ObjectTouched();
+    public void OnTriggerEnter(Collider other)
+    {
+        if (Game.instance.objectToPress == this)
+            Game.instance.ObjectTouched();
+    }
+
+    /// <summary>It may have slid under a waiting head before its turn came.</summary>
+    public void OnTriggerStay(Collider other)
+    {
+        if (!isObjectTouched)
+            OnTriggerEnter(other);
+    }
 
     /// <summary>Hurls the whole object away, roughly along <paramref name="direction"/>.</summary>
     public void Throw(Vector3 direction)
