@@ -43,6 +43,9 @@ public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sou
     /// <inheritdoc cref="Cutter.Grain"/>
     public virtual Vector3 Grain => Vector3.One;
 
+    /// <inheritdoc cref="Cutter.WholeBelow"/>
+    public virtual float WholeBelow => 0.6f;
+
     /// <summary>The turn, in degrees, that shows it best in its picture and when it is unlocked.</summary>
     public virtual Vector3 PreviewTurn => new(0, 25, 0);
 
@@ -65,7 +68,8 @@ public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sou
     public BuiltObject Build()
     {
         var model = BuildModel();
-        var pieces = new Cutter(seed: id) { Grain = Grain, Roughness = temper.Roughness }.Cut(model, PieceCount);
+        var pieces = new Cutter(seed: id) { Grain = Grain, Roughness = temper.Roughness, WholeBelow = WholeBelow }
+            .Cut(model, PieceCount);
         return new BuiltObject(model.ToMesh(), Nests ? Nested(pieces) : pieces);
     }
 

@@ -5,9 +5,6 @@ internal sealed class Crack
 {
     private const float Clearance = 2e-4f;
 
-    /// <summary>A button or a kernel comes off whole.</summary>
-    private const float SmallestToCut = 0.6f;
-
     private readonly Vector3 origin, normal, across, along;
     private readonly float roughness;
 
@@ -18,11 +15,11 @@ internal sealed class Crack
         along = Vector3.Cross(normal, across);
     }
 
-    /// <summary>Adds the closed parts of the solid to the side that each lies on. The two sides share their broken faces exactly.</summary>
-    public void Split(Lump lump, List<Lump> below, List<Lump> above)
+    /// <summary>Adds the closed parts of a lump to the side that each lies on. The two sides share their broken faces.</summary>
+    public void Split(Lump lump, float wholeBelow, List<Lump> below, List<Lump> above)
     {
         var heights = Array.ConvertAll(lump.Solid.Points, Height);
-        if (lump.Bounds.Size.Length() < SmallestToCut || heights.Min() > 0 || heights.Max() < 0)
+        if (lump.Bounds.Size.Length() < wholeBelow || heights.Min() > 0 || heights.Max() < 0)
         {
             (heights.Sum() > 0 ? above : below).Add(lump);
             return;

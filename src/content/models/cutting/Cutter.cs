@@ -27,6 +27,9 @@ public sealed class Cutter(int seed)
     /// <summary>How far a crack strays from a flat sheet.</summary>
     public float Roughness { get; init; } = 0.05f;
 
+    /// <summary>A shape that measures less from corner to corner comes off whole, as a button or a kernel does.</summary>
+    public float WholeBelow { get; init; }
+
     /// <summary>About <paramref name="count"/> pieces: a last crack that frees several at once adds a few.</summary>
     public Piece[] Cut(Model model, int count)
     {
@@ -60,7 +63,7 @@ public sealed class Cutter(int seed)
         var crack = new Crack(origin, normal, AnyDirection(), Roughness);
         var (below, above) = (new List<Lump>(), new List<Lump>());
         foreach (var lump in chunk.Lumps)
-            crack.Split(lump, below, above);
+            crack.Split(lump, WholeBelow, below, above);
 
         var parts = Chunk.Gather(below, Grain).Concat(Chunk.Gather(above, Grain)).ToLookup(part => part.Area >= crumbArea);
         var kept = parts[true].ToList();

@@ -48,7 +48,8 @@ public static class Outline
         var traced = new List<(Vector2, Vector2)>();
         for (var i = 0; i < corners.Length; i++)
         {
-            var (here, start, end) = (Moved(i), Vector2.Lerp(Moved(i), Moved(i - 1), Share(i, -1)), Vector2.Lerp(Moved(i), Moved(i + 1), Share(i, 1)));
+            var here = Moved(i);
+            var (start, end) = (Vector2.Lerp(here, Moved(i - 1), Share(i, -1)), Vector2.Lerp(here, Moved(i + 1), Share(i, 1)));
             var (normalIn, normalOut) = Normals(i);
             var angle = MathF.Acos(Math.Clamp(Vector2.Dot(normalIn, normalOut), -1, 1));
             var reach = Share(i, -1) * Length(i - 1) + Share(i, 1) * Length(i);

@@ -43,7 +43,8 @@ public sealed partial class Shape
         var steps = BevelSteps(radius);
         var builder = new SolidBuilder();
         var (rim, loops) = (new List<Vector2>(), new List<List<int>>());
-        foreach (var loop in holes.Select(static hole => Enumerable.Reverse(Outline.Anticlockwise(hole)).ToArray()).Prepend(Outline.Anticlockwise(outline)))
+        var clockwiseHoles = holes.Select(static hole => Enumerable.Reverse(Outline.Anticlockwise(hole)).ToArray());
+        foreach (var loop in clockwiseHoles.Prepend(Outline.Anticlockwise(outline)))
         {
             Sample[][] rings =
             [

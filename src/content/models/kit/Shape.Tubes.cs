@@ -68,7 +68,9 @@ public sealed partial class Shape
             // Each ring lies on the ball around its place, at the latitude where the tube's wall touches that ball.
             var touch = double.RadiansToDegrees(Math.Asin(Math.Clamp((before.W - after.W) / (after - before).AsVector3().Length(), -0.95, 0.95)));
             var tipSteps = Math.Max(2, sides / 4);
-            var latitudes = index == 0 ? Turn(-90, touch, tipSteps) : index == path.Length - 1 ? Turn(touch, 90, tipSteps) : Turn(touch, touch, 1).Take(1);
+            var latitudes = index == 0 ? Turn(-90, touch, tipSteps)
+                : index == path.Length - 1 ? Turn(touch, 90, tipSteps)
+                : Turn(touch, touch, 1).Take(1);
             rings.AddRange(latitudes.Select(latitude => Turn(0, 360, sides).Take(sides)
                 .Select(way => (across * way.X + Vector3.Cross(along, across) * way.Y) * latitude.X + along * latitude.Y)
                 .Select(normal => new Sample(here.AsVector3() + normal * here.W, normal)).ToArray()));

@@ -8,7 +8,9 @@ internal sealed class KeyboardDesign() : ObjectDesign(ShreddableObjectType.Keybo
 {
     public override float Height => 2.2f;
 
-    public override int PieceCount => 44;
+    public override int PieceCount => 40;
+
+    public override float WholeBelow => 0.75f;
 
     public override bool Nests => true;
 
@@ -27,7 +29,7 @@ internal sealed class KeyboardDesign() : ObjectDesign(ShreddableObjectType.Keybo
             .Add((Cap(0.83, Sky).At(-1.075, -0.215) + Keys("ZXCV").At(-0.43, -0.215) + Cap(0.4, Sky).At(1.29, -0.215)).At(0, 0, -0.24))
             .Add((Cap(0.4, Pink).At(1.29, -0.645).Mirrored() + Cap(2.12, Mint).At(0, -0.645)).At(0, 0, -0.24))
             .Add(Tube(0.05, (0.6, 0.9, 0.1), (0.7, 1.05, 0.35), (0.9, 0.5, 0.6), (0.6, -0.3, 0.6)), Coral.Rubber)
-            .Turned(x: 16)
-            .Add(Limb(0.09, (1.1, 0.4, 0.25), (1.1, -0.88, 0.9)).Mirrored(), Slate.Plastic);
+            .Turned(x: 12)
+            .Add(Limb(0.09, (1.1, 0.4, 0.25), (1.1, -0.91, 0.9)).Mirrored(), Slate.Plastic);
     }
 }

@@ -24,6 +24,6 @@ internal sealed class BriefcaseDesign() : ObjectDesign(ShreddableObjectType.Brie
             .Add(Wire(0.11, 0.25, (-0.5, 1.05), (-0.5, 1.52), (0.5, 1.52), (0.5, 1.05)), Chocolate.Plastic)
             .Add(Box(0.32, 0.16, 0.34).At(0.5, 1.05).Mirrored(), Gold.Metal)
             .Add(note.Turned(z: -20).At(1.02, 1.02) + note.Turned(z: -75).At(1.42, 0.2) + note.Turned(z: 14).At(-1, 0.95), inside: Mint)
-            .Filled(Green.Lighter(0.2f).Matte, Region.Band(-0.8, 0.8) & Region.Strip(-1.3, 1.3) & Region.Behind(-0.38) & Region.InFront(0.38));
+            .Filled(Green.Lighter(0.2f).Matte, Region.Behind(-0.36) & Region.InFront(0.36));
     }
 }

@@ -3,7 +3,7 @@ using static Tallowgate.Content.Shape;
 
 namespace Tallowgate.Content;
 
-/// <summary>A twin-bell alarm clock at ten past ten, with cogs for a heart.</summary>
+/// <summary>A twin-bell alarm clock at ten past ten, with a heart of brass.</summary>
 internal sealed class AlarmClockDesign() : ObjectDesign(ShreddableObjectType.AlarmClock, Temper.Crunchy, Sfx.METAL_CAN, Sfx.GLASS)
 {
     public override float Height => 3f;

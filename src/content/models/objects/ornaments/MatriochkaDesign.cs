@@ -14,7 +14,7 @@ internal sealed class MatriochkaDesign() : ObjectDesign(ShreddableObjectType.Mat
 
     protected override Model Sculpt()
     {
-        var doll = SmoothLathe((0, 0), (0.75, 0, 0.05), (0.72, 0.14, 0.02), (1.25, 0.85), (0.95, 1.8), (0.68, 2.05), (0.88, 2.75), (0.45, 3.12), (0, 3.12))
+        var doll = SmoothLathe((0, 0), (0.75, 0, 0.05), (0.72, 0.14, 0.02), (1.25, 0.85), (0.95, 1.8), (0.68, 2.05), (0.86, 2.7), (0.55, 3.12), (0, 3.12))
             .Painted(Blue.Glazed, Region.Below(1.72))
             .Painted(Gold.Metal, Region.Below(0.15))
             .Painted(Cream.Glazed, Region.Oval(0, 0.92, 0.72, 0.62));
@@ -25,8 +25,8 @@ internal sealed class MatriochkaDesign() : ObjectDesign(ShreddableObjectType.Mat
         var flower = Ball(0.11, 0.15, 0.04).At(0, 0.2).Dial(6).Painted(Red.Glazed) + Ball(0.11, 0.11, 0.07).Painted(Yellow.Glazed);
         return new Model(inside: Sand)
             .Add(doll, Red.Glazed)
-            .Add((face + features).At(0, 2.5, -0.55), Peach.Lighter(0.3f).Glazed)
-            .Add(Ring(0.53, 0.05).Scaled(1.05, 1, 1).At(0, 2.5, -0.62), Gold.Metal)
+            .Add((face + features).At(0, 2.46, -0.65), Peach.Lighter(0.3f).Glazed)
+            .Add(Ring(0.5, 0.05).Scaled(1.05, 1, 1).At(0, 2.46, -0.69), Gold.Metal)
             .Add(flower.On(doll, 0, 1))
             .Add(Ball(0.2, 0.08, 0.03).Turned(z: 25).On(doll, 0.36, 0.68).Mirrored(), Green.Glazed)
             .Add(Ball(0.22, 0.11, 0.07).Turned(z: -25).On(doll, 0.22, 1.7).Mirrored() + Ball(0.1).On(doll, 0, 1.8), Yellow.Glazed)

@@ -4,7 +4,8 @@ using static Tallowgate.Content.Shape;
 namespace Tallowgate.Content;
 
 /// <summary>A brilliant-cut diamond balanced in a golden claw.</summary>
-internal sealed class DiamondDesign() : ObjectDesign(-100, "Diamond", Temper.Stubborn, [Sfx.DIAMOND])
+internal sealed class DiamondDesign()
+    : ObjectDesign(ProjectConstants.diamondId, "Diamond", Temper.Stubborn, [Sfx.DIAMOND])
 {
     public override float Height => 2.7f;
 

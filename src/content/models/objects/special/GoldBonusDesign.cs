@@ -5,7 +5,7 @@ namespace Tallowgate.Content;
 
 /// <summary>A stack of gold bars, each stamped with a star.</summary>
 internal sealed class GoldBonusDesign()
-    : ObjectDesign(-99, "GoldBonus", Temper.Stubborn, [Sfx.GOLDBAR])
+    : ObjectDesign(ProjectConstants.goldMultiplierId, "GoldBonus", Temper.Stubborn, [Sfx.GOLDBAR])
 {
     public override float Height => 2.2f;
 

@@ -4,7 +4,8 @@ using static Tallowgate.Content.Shape;
 namespace Tallowgate.Content;
 
 /// <summary>An ornate golden key with a ruby in its bow, upright on a velvet cushion.</summary>
-internal sealed class KeyDesign() : ObjectDesign(-98, "Key", Temper.Stubborn, [Sfx.METAL, Sfx.GOLDBAR])
+internal sealed class KeyDesign()
+    : ObjectDesign(ProjectConstants.keyId, "Key", Temper.Stubborn, [Sfx.METAL, Sfx.GOLDBAR])
 {
     public override float Height => 3.3f;
 

@@ -3,7 +3,7 @@ using static Tallowgate.Content.Shape;
 
 namespace Tallowgate.Content;
 
-/// <summary>A water pistol with a blue tank, standing on its grip in a puddle.</summary>
+/// <summary>A water pistol with a blue tank, on a stand shaped like a splash.</summary>
 internal sealed class ToyGunDesign() : ObjectDesign(ShreddableObjectType.ToyGun, Temper.Crunchy, Sfx.PLASTIC)
 {
     public override float Height => 2.5f;
@@ -27,6 +27,6 @@ internal sealed class ToyGunDesign() : ObjectDesign(ShreddableObjectType.ToyGun,
             .Add(bolt.At(-0.3, 1.5), Orange.Plastic)
             .Add(Capsule(0.38, 1.5).Sideways().At(-0.4, 2.16), Cyan.Glazed)
             .Add(Cylinder(0.4, 0.12).Sideways().Row(2, x: 0.6).At(-0.4, 2.16) + Cylinder(0.2, 0.25).Sideways().At(-1.2, 2.16), Yellow.Plastic)
-            .Add(Extrude(0.07, 0.03, Outline.Smooth(Outline.Star(6, 1.25, 0.7))).Flat().Scaled(1.2, 1, 0.8).At(-0.2, 0.035), Sky.Glazed);
+            .Add(Extrude(0.16, 0.06, Outline.Smooth(Outline.Star(6, 1.25, 0.7))).Flat().Scaled(1.2, 1, 0.8).At(-0.4, -0.04), Sky.Glazed);
     }
 }
