@@ -13,7 +13,8 @@ internal static class MeshChecks
         .AggregateBy(static run => run.Edge, 0, static (sum, run) => sum + run.Count)
         .All(static balance => balance.Value == 0);
 
-    public static float Area(this Mesh mesh, Func<Vertex[], bool> counts) => mesh.Triangles().Where(counts).Sum(static t => Outward(t).Length());
+    public static float Area(this Mesh mesh, Func<Vertex[], bool> counts) =>
+        mesh.Triangles().Where(counts).Sum(static t => Outward(t).Length());
 
     public static float AreaOf(this Mesh mesh, Color color) => mesh.Area(t => t[0].Color == Vertex.Pack(color.ToVector()));
 

@@ -17,7 +17,8 @@ public class ModellingKitTests
         ["capsule"] = (Shape.Capsule(0.5, 3), Math.PI * (0.5 + 1.0 / 6)),
         ["arc"] = (Shape.Arc(2, 0.5, 0, 180), Math.PI * (Math.PI / 2 + 1.0 / 6)),
         ["concave outline"] = (Shape.Extrude(1, 0.05, (0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)), 3),
-        ["plate with holes"] = (Shape.Extrude(1, 0.02, Outline.Rectangle(4, 2), [Outline.Circle(0.5, -1), Outline.Circle(0.5, 1)]), 8 - Math.PI / 2),
+        ["plate with holes"] =
+            (Shape.Extrude(1, 0.02, Outline.Rectangle(4, 2), [Outline.Circle(0.5, -1), Outline.Circle(0.5, 1)]), 8 - Math.PI / 2),
         ["pyramid"] = (Shape.Box(2, 3, 2, round: 0).Tapered(0.01), 4),
         ["wrapped plate"] = (Shape.Box(2, 1, 0.2, round: 0).Wrapped(1), 0.4),
     };
@@ -59,13 +60,14 @@ public class ModellingKitTests
     [Fact]
     public void Pieces_show_rind_and_flesh_only_where_they_broke_and_come_out_the_same_each_time()
     {
-        var melon = new Model(inside: Palette.Cream).Add(Shape.Ball(1), Palette.Green.Glazed).Filled(Palette.Red.Matte, Region.Spot(0, 0, 0, 0.8));
+        var melon = new Model(inside: Palette.Cream).Add(Shape.Ball(1), Palette.Green.Glazed)
+            .Filled(Palette.Red.Matte, Region.Spot(0, 0, 0, 0.8));
         var pieces = new Cutter(seed: 1).Cut(melon, 20);
         float Total(Color color) => pieces.Sum(piece => piece.Mesh.AreaOf(color));
 
         Assert.Equal(melon.ToMesh().AreaOf(Palette.Green), Total(Palette.Green), 0.1);
         Assert.InRange(Total(Palette.Red) / Total(Palette.Cream), 1, 4);
-        Assert.Equal(pieces.Select(static piece => piece.Center), new Cutter(seed: 1).Cut(melon, 20).Select(static piece => piece.Center));
+        Assert.Equal(pieces[^1].Mesh.Vertices, new Cutter(seed: 1).Cut(melon, 20)[^1].Mesh.Vertices);
     }
 
     [Fact]
@@ -74,6 +76,7 @@ public class ModellingKitTests
         var pipe = new Model().Add(Shape.Lathe((0.8, 0), (1, 0), (1, 3), (0.8, 3)));
 
         Assert.All(new Cutter(seed: 2).Cut(pipe, 20), static piece => Assert.Equal(0, piece.Mesh.Area(t =>
-            ((t[0].Position + t[1].Position + t[2].Position) / 3 + piece.Center) is var middle && float.Hypot(middle.X, middle.Z) < 0.72f)));
+            ((t[0].Position + t[1].Position + t[2].Position) / 3 + piece.Center) is var middle
+                && float.Hypot(middle.X, middle.Z) < 0.72f)));
     }
 }

@@ -25,6 +25,7 @@ public class ObjectDesignTests
         Assert.Equal(1, pieces.Sum(static piece => piece.Mesh.Volume()) / whole.Volume(), 0.02);
         Assert.All(pieces, piece => Assert.Null(piece.Carrier is { } carrier ? pieces[carrier].Carrier : null));
 
+        Assert.True(File.Exists(Packaged.PathOf($"art/items/item_{name}.png")), "Render its picture with tools/photograph.");
         Assert.NotEmpty(design.Sounds);
         Assert.InRange(design.Resistances.Last(), 80, 800);
     }

@@ -34,7 +34,8 @@ internal static class Darkroom
                 var place = SKRect.Create(index % columns * cell, index / columns * rowHeight, cell, cell);
                 canvas.DrawImage(picture, place, Smooth);
                 if (index % run == 0)
-                    canvas.DrawText(captions[index / run], place.Left + run * cell / 2f, place.Bottom + 14, SKTextAlign.Center, font, ink);
+                    canvas.DrawText(captions[index / run], place.Left + run * cell / 2f, place.Bottom + 14,
+                        SKTextAlign.Center, font, ink);
             }
         });
     }
@@ -43,7 +44,8 @@ internal static class Darkroom
     {
         using var bitmap = SKBitmap.FromImage(picture);
         var covered = bitmap.Pixels.Index().Where(static pixel => pixel.Item.Alpha > 8).Aggregate(
-            Bounds.Empty, (bounds, pixel) => bounds.Including(new Vector3(pixel.Index % picture.Width, pixel.Index / picture.Width, 0)));
+            Bounds.Empty, (bounds, pixel) =>
+                bounds.Including(new Vector3(pixel.Index % picture.Width, pixel.Index / picture.Width, 0)));
         return new SKRect(covered.Min.X, covered.Min.Y, covered.Max.X + 1, covered.Max.Y + 1);
     }
 

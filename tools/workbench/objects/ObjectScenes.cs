@@ -17,7 +17,7 @@ internal static class ObjectScenes
         var designs = Choose(words[1..]);
         Photographer.Hire(
             designs.SelectMany(static design =>
-                new Shot[] { new(design, design.PreviewTurn), new(design, new Vector3(0, -130, 0)), new(design, design.PreviewTurn, Spread: 0.9f) }),
+                new[] { Portrait(design), new Shot(design, new Vector3(0, -130, 0)), Portrait(design) with { Spread = 0.9f } }),
             pictures => Darkroom.SaveSheet(pictures, [.. designs.Select(Describe)], columns: 6, cell: 330, words[0]));
     }
 
@@ -27,7 +27,8 @@ internal static class ObjectScenes
         var designs = Choose(words[1..]);
         Photographer.Hire(
             designs.Select(Portrait),
-            pictures => Darkroom.SaveSheet(pictures, [.. designs.Select(static design => design.Name)], columns: 10, cell: 190, words[0]));
+            pictures => Darkroom.SaveSheet(pictures, [.. designs.Select(static design => design.Name)], columns: 10,
+                cell: 190, words[0]));
     }
 
     [WorkbenchScene("pictures", "FOLDER [OBJECTS]: each object's picture for the interface (src/content/art/items)")]

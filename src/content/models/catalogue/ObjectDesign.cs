@@ -55,7 +55,8 @@ public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sou
         get
         {
             var rank = Maths.Clamp01(id / ((float)ShreddableObjectType.Count - 1));
-            return temper.Steps.Select(step => MathF.Round(step * float.Lerp(FirstForce, LastForce, rank) * temper.Strength * Toughness));
+            return temper.Steps.Select(step =>
+                MathF.Round(step * float.Lerp(FirstForce, LastForce, rank) * temper.Strength * Toughness));
         }
     }
 
@@ -86,8 +87,10 @@ public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sou
         return
         [
             .. bySize[..carriers],
-            .. bySize[carriers..].Select(piece =>
-                piece with { Carrier = Enumerable.Range(0, carriers).MinBy(index => Vector3.Distance(bySize[index].Center, piece.Center)) }),
+            .. bySize[carriers..].Select(piece => piece with
+            {
+                Carrier = Enumerable.Range(0, carriers).MinBy(index => Vector3.Distance(bySize[index].Center, piece.Center)),
+            }),
         ];
     }
 }

@@ -9,7 +9,9 @@ public static class ObjectLibrary
     private static readonly Lock Turn = new();
     private static Task background = Task.CompletedTask;
 
-    /// <summary>Queues the design to be built in the background. Designs are built one at a time, to leave the game its cores.</summary>
+    /// <summary>
+    /// Queues the design to be built in the background. Designs are built one at a time, to leave the game its cores.
+    /// </summary>
     public static Task Prepare(ObjectDesign design)
     {
         if (IsReady(design))
@@ -25,5 +27,6 @@ public static class ObjectLibrary
     public static bool IsReady(ObjectDesign design) => Shelf.TryGetValue(design, out var built) && built.IsValueCreated;
 
     /// <summary>The built object. One that is not ready yet is built, or waited for, on the spot.</summary>
-    public static BuiltObject Get(ObjectDesign design) => Shelf.GetOrAdd(design, static wanted => new Lazy<BuiltObject>(wanted.Build)).Value;
+    public static BuiltObject Get(ObjectDesign design) =>
+        Shelf.GetOrAdd(design, static wanted => new Lazy<BuiltObject>(wanted.Build)).Value;
 }

@@ -18,7 +18,8 @@ public sealed record Temper(float[] Steps, float Strength, float Shedding, float
     };
 
     /// <summary>Metal and stone: it holds out long and lets little go.</summary>
-    public static Temper Stubborn { get; } = new([0.45f, 0.65f, 0.85f, 1f], Strength: 1.2f, Shedding: 0.25f, Scatter: 8f, Roughness: 0.05f)
+    public static Temper Stubborn { get; } = new(
+        [0.45f, 0.65f, 0.85f, 1f], Strength: 1.2f, Shedding: 0.25f, Scatter: 8f, Roughness: 0.05f)
     {
         Remembers = true,
     };

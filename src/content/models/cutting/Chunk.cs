@@ -48,7 +48,8 @@ internal sealed class Chunk
             }
         }
 
-        return Enumerable.Range(0, lumps.Count).GroupBy(groups.RootOf, index => lumps[index]).Select(group => new Chunk([.. group], grain));
+        return Enumerable.Range(0, lumps.Count).GroupBy(groups.RootOf, index => lumps[index])
+            .Select(group => new Chunk([.. group], grain));
     }
 
     /// <summary>Leans a direction toward the way that the chunk is longest. A round chunk leaves it as it is.</summary>

@@ -33,10 +33,12 @@ internal sealed class Crack
         foreach (var face in rim.Faces)
             (IsAbove(face) ? over : under).Add(face);
 
-        var flat = Array.ConvertAll(solid.Points[firstNew..], point => new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along)));
+        var flat = Array.ConvertAll(solid.Points[firstNew..], point =>
+            new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along)));
         foreach (var (a, b, c) in Triangulation.Fill(flat, loops))
         {
-            var face = new Face(new(a + firstNew, normal), new(b + firstNew, normal), new(c + firstNew, normal), solid.Inside, IsCut: true);
+            var face = new Face(new(a + firstNew, normal), new(b + firstNew, normal), new(c + firstNew, normal),
+                solid.Inside, IsCut: true);
             var facet = ((solid.Area(face) * 1000).Normalized() + normal * 0.4f).Normalized();
             under.Add(face.With(new(face.A.Point, facet), new(face.B.Point, facet), new(face.C.Point, facet)));
             over.Add(face.With(new(face.A.Point, -facet), new(face.C.Point, -facet), new(face.B.Point, -facet)));

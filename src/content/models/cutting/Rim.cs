@@ -33,7 +33,9 @@ internal sealed class Rim
 
     public IEnumerable<Face> Faces => faces.Where(static face => face.HasValue).Select(static face => face!.Value);
 
-    /// <summary>The rim as loops of its points, counted from its first, that run anticlockwise around what lies below the crack.</summary>
+    /// <summary>
+    /// The rim as loops of its points, counted from its first, that run anticlockwise around what lies below the crack.
+    /// </summary>
     public List<List<int>> Trace(Func<Face, bool> isAbove)
     {
         var onward = facesAround.Select((around, point) => new Stack<int>(
@@ -63,14 +65,17 @@ internal sealed class Rim
         for (var place = 0; place < loop.Count && loop.Count > 4; place++)
         {
             var (before, after) = (loop[(place + loop.Count - 1) % loop.Count], loop[(place + 1) % loop.Count]);
-            if (loop.IndexOf(loop[place]) == loop.LastIndexOf(loop[place]) && TryDrop(before + firstPoint, loop[place] + firstPoint, after + firstPoint))
+            if (loop.IndexOf(loop[place]) == loop.LastIndexOf(loop[place])
+                && TryDrop(before + firstPoint, loop[place] + firstPoint, after + firstPoint))
                 loop.RemoveAt(place--);
         }
 
         return loop;
     }
 
-    /// <summary>Slides a point onto the next one, unless that would show: by a bend, a moved border of paint or a folded face.</summary>
+    /// <summary>
+    /// Slides a point onto the next one, unless that would show: by a bend, a moved border of paint or a folded face.
+    /// </summary>
     private bool TryDrop(int before, int point, int after)
     {
         var around = facesAround[point - firstPoint];
@@ -79,7 +84,7 @@ internal sealed class Rim
         var (start, end) = (solid.Points[before], solid.Points[after]);
         var bend = Vector3.Cross((end - start).Normalized(), solid.Points[point] - start).Length();
         if (bend > (fan.TrueForAll(static face => face.IsCut) ? BrokenTolerance : SkinTolerance)
-            || fan.Exists(face => face.Paint != fan[0].Paint || (!Vanishes(face) && Vector3.Dot(solid.Area(face), solid.Area(Slid(face))) <= 0)))
+            || fan.Exists(face => face.Paint != fan[0].Paint || Folds(face)))
             return false;
 
         foreach (var (index, face) in around.Zip(fan))
@@ -88,6 +93,8 @@ internal sealed class Rim
         return true;
 
         bool Vanishes(Face face) => face.B.Point == after || face.C.Point == after;
+
+        bool Folds(Face face) => !Vanishes(face) && Vector3.Dot(solid.Area(face), solid.Area(Slid(face))) <= 0;
 
         Face Slid(Face face)
         {

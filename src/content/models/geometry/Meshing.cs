@@ -24,7 +24,8 @@ internal static class Meshing
                 for (var index = latest[corner.Point]; index >= 0; index = earlier[index - first])
                 {
                     var made = vertices[index];
-                    if (made.Color == painted.Color && made.Finish == painted.Finish && Vector3.Dot(made.Normal, corner.Normal) > 0.999f)
+                    if (made.Color == painted.Color && made.Finish == painted.Finish
+                        && Vector3.Dot(made.Normal, corner.Normal) > 0.999f)
                         return index;
                 }
 

@@ -24,14 +24,16 @@ internal sealed record Solid(Vector3[] Points, Face[] Faces, Surface? Inside = n
             : face.With(Turn(face.A), Turn(face.B), Turn(face.C)));
         return turned with { Points = Array.ConvertAll(Points, point => Vector3.Transform(point, matrix)) };
 
-        FaceCorner Turn(FaceCorner corner) => corner with { Normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized() };
+        FaceCorner Turn(FaceCorner corner) =>
+            corner with { Normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized() };
     }
 
     /// <summary>Moves every point; the normals follow the way that space is stretched around it.</summary>
     public Solid Warped(Func<Vector3, Vector3> move)
     {
         const float Step = 0.004f;
-        var stretches = Array.ConvertAll(Points, point => (Along(point, Vector3.UnitX), Along(point, Vector3.UnitY), Along(point, Vector3.UnitZ)));
+        var stretches = Array.ConvertAll(Points, point =>
+            (Along(point, Vector3.UnitX), Along(point, Vector3.UnitY), Along(point, Vector3.UnitZ)));
         var turned = WithFaces(face => face.With(Turn(face.A), Turn(face.B), Turn(face.C)));
         return turned with { Points = Array.ConvertAll(Points, point => move(point)) };
 

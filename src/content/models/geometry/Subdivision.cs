@@ -24,7 +24,8 @@ internal static class Subdivision
             return length > ShortestBorderEdge && MathF.Abs(middle) < length * 0.55f
                 && MathF.Abs(middle - (field(a) + field(b)) / 2) > BorderTolerance;
         });
-        return solid.SplitAtZero(Array.ConvertAll(solid.Points, point => field(point) is var value && MathF.Abs(value) > OnBorder ? value : 0));
+        return solid.SplitAtZero(Array.ConvertAll(solid.Points, point =>
+            field(point) is var value && MathF.Abs(value) > OnBorder ? value : 0));
     }
 
     /// <summary>Adds a point, after the existing ones, on each edge whose ends have heights of opposite sign.</summary>

@@ -9,9 +9,11 @@ internal static class Triangulation
     /// <param name="loops">Each a list of indices into <paramref name="points"/>.</param>
     public static List<(int A, int B, int C)> Fill(Vector2[] points, IEnumerable<List<int>> loops)
     {
-        var bySize = loops.Select(loop => (Loop: loop, Area: Area(points, loop))).OrderBy(static each => MathF.Abs(each.Area)).ToList();
+        var bySize = loops.Select(loop => (Loop: loop, Area: Area(points, loop)))
+            .OrderBy(static each => MathF.Abs(each.Area)).ToList();
         var outlines = bySize.Where(static each => each.Area >= 0).Select(static each => each.Loop).ToList();
-        foreach (var (hole, _) in bySize.Where(static each => each.Area < 0).OrderByDescending(each => each.Loop.Max(i => points[i].X)))
+        foreach (var (hole, _) in bySize.Where(static each => each.Area < 0)
+            .OrderByDescending(each => each.Loop.Max(i => points[i].X)))
         {
             if (outlines.Find(outline => Encloses(points, outline, hole)) is { } around)
                 Bridge(points, around, hole);
@@ -47,7 +49,8 @@ internal static class Triangulation
         var start = hole.IndexOf(hole.MaxBy(point => points[point].X));
         var from = points[hole[start]];
         var nearestFirst = Enumerable.Range(0, outline.Count).OrderBy(place => Vector2.DistanceSquared(At(place), from)).ToList();
-        var end = nearestFirst.FirstOrDefault(place => At(place).X >= from.X && OpensToward(place) && IsInView(At(place)), nearestFirst[0]);
+        var end = nearestFirst.FirstOrDefault(place =>
+            At(place).X >= from.X && OpensToward(place) && IsInView(At(place)), nearestFirst[0]);
         outline.InsertRange(end + 1, [.. hole[start..], .. hole[..(start + 1)], outline[end]]);
 
         Vector2 At(int place) => points[outline[(place + outline.Count) % outline.Count]];
@@ -60,7 +63,8 @@ internal static class Triangulation
         }
 
         bool IsInView(Vector2 to) => !Edges(points, outline).Any(edge =>
-            Turn(from, to, edge.From) * Turn(from, to, edge.To) < 0 && Turn(edge.From, edge.To, from) * Turn(edge.From, edge.To, to) < 0);
+            Turn(from, to, edge.From) * Turn(from, to, edge.To) < 0
+                && Turn(edge.From, edge.To, from) * Turn(edge.From, edge.To, to) < 0);
     }
 
     /// <summary>The ear with the shortest cut goes first, which keeps the triangles plump.</summary>
@@ -99,7 +103,8 @@ internal static class Triangulation
             foreach (var index in loop)
             {
                 var other = points[index];
-                if (Turn(c, a, other) >= -Flat && Turn(a, b, other) >= 0 && Turn(b, c, other) >= 0 && other != a && other != b && other != c)
+                if (Turn(c, a, other) >= -Flat && Turn(a, b, other) >= 0 && Turn(b, c, other) >= 0 && other != a
+                    && other != b && other != c)
                     return NotAnEar + area;
             }
 

@@ -31,7 +31,8 @@ public static class Outline
     public static Corner[] Symmetric(params Corner[] half) =>
     [
         .. half,
-        .. Enumerable.Reverse(half).Where(static c => c.Position.X != 0).Select(static c => c with { Position = c.Position * new Vector2(-1, 1) }),
+        .. Enumerable.Reverse(half).Where(static c => c.Position.X != 0)
+            .Select(static c => c with { Position = c.Position * new Vector2(-1, 1) }),
     ];
 
     internal static Corner[] Anticlockwise(Corner[] corners) =>
@@ -73,7 +74,8 @@ public static class Outline
         float Length(int i) => Vector2.Distance(At(i).Position, At(i + 1).Position);
         float Round(int i) => IsEnd(i) ? 0 : At(i).Round ?? round;
         Vector2 Side(int i) => RightOf(At(i + 1).Position - At(i).Position);
-        (Vector2, Vector2) Normals(int i) => !IsEnd(i) ? (Side(i - 1), Side(i)) : i <= 0 ? (Side(0), Side(0)) : (Side(i - 1), Side(i - 1));
+        (Vector2, Vector2) Normals(int i) =>
+            !IsEnd(i) ? (Side(i - 1), Side(i)) : i <= 0 ? (Side(0), Side(0)) : (Side(i - 1), Side(i - 1));
 
         // The fraction of the side toward a neighbour that a corner's rounding takes, leaving the neighbour its due.
         float Share(int i, int toward)

@@ -2,7 +2,9 @@ using static Tallowgate.Content.Knot;
 
 namespace Tallowgate.Content;
 
-/// <summary>A part of space to paint. Regions combine with &amp;, | and !. Flat borders are cheap; curved ones cost triangles.</summary>
+/// <summary>
+/// A part of space to paint. Regions combine with &amp;, | and !. Flat borders are cheap; curved ones cost triangles.
+/// </summary>
 public sealed class Region
 {
     /// <summary>How far from the origin a repeating pattern reaches.</summary>
@@ -42,7 +44,8 @@ public sealed class Region
     public static Region Strip(double from, double to) => RightOf(from) & LeftOf(to);
 
     /// <summary>Within a ball.</summary>
-    public static Region Spot(double x, double y, double z, double radius) => Where(p => Vector3.Distance(p, Vector(x, y, z)) - radius);
+    public static Region Spot(double x, double y, double z, double radius) =>
+        Where(p => Vector3.Distance(p, Vector(x, y, z)) - radius);
 
     /// <summary>An oval as the viewer sees it, on everything in front of z = 0: a face, a belly.</summary>
     public static Region Oval(double x, double y, double radiusX, double radiusY) => Where(p =>
@@ -57,7 +60,8 @@ public sealed class Region
         var (way, count) = (Vector(x, y, z).Normalized(), (int)(Reach / width));
         return new Region(
             p => (int)Math.Floor(Vector3.Dot(p, way) / width) % 2 == 0,
-            Enumerable.Range(-count, 2 * count + 1).Select(line => (Func<Vector3, float>)(p => Vector3.Dot(p, way) - (float)(line * width))));
+            Enumerable.Range(-count, 2 * count + 1)
+                .Select(line => (Func<Vector3, float>)(p => Vector3.Dot(p, way) - (float)(line * width))));
     }
 
     /// <summary>That many slices around the upright axis, with gaps as wide between them, as on a beach ball.</summary>

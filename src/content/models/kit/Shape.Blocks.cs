@@ -18,7 +18,8 @@ public sealed partial class Shape
             Lid(1),
         ]).Build());
 
-        Sample[] Lid(int side) => [.. Enumerable.Repeat(new Sample(Vector3.UnitY * half.Y * side, Vector3.UnitY * side), 4 * (steps + 1))];
+        Sample[] Lid(int side) =>
+            [.. Enumerable.Repeat(new Sample(Vector3.UnitY * half.Y * side, Vector3.UnitY * side), 4 * (steps + 1))];
 
         Sample[] Level(Vector2 rise, int side) =>
         [

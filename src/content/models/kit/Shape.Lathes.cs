@@ -10,7 +10,8 @@ public sealed partial class Shape
     /// Spins a profile of (radius, height) corners. One that starts and ends on the axis makes a body or a cup;
     /// any other is closed on itself and makes a band, such as a tyre.
     /// </summary>
-    public static Shape Lathe(params Corner[] profile) => Lathe(SolidBuilder.SidesFor(profile.Max(static c => c.Position.X)), profile);
+    public static Shape Lathe(params Corner[] profile) =>
+        Lathe(SolidBuilder.SidesFor(profile.Max(static c => c.Position.X)), profile);
 
     /// <summary>A lathe with a chosen number of sides: more for one that will be deformed, fewer for one repeated often.</summary>
     public static Shape Lathe(int sides, params Corner[] profile)
@@ -51,7 +52,8 @@ public sealed partial class Shape
     public static Shape Cylinder(double radius, double height, double round = SoftEdge) => Cone(radius, radius, height, round);
 
     public static Shape Cone(double bottom, double top, double height, double round = SoftEdge) =>
-        Lathe((0, -height / 2), (Math.Max(bottom, 0.01), -height / 2, round), (Math.Max(top, 0.01), height / 2, round), (0, height / 2));
+        Lathe((0, -height / 2), (Math.Max(bottom, 0.01), -height / 2, round),
+            (Math.Max(top, 0.01), height / 2, round), (0, height / 2));
 
     /// <summary>A ring that faces the viewer. <paramref name="thickness"/> is the radius of its wire.</summary>
     public static Shape Ring(double radius, double thickness)

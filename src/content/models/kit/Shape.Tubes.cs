@@ -7,7 +7,8 @@ public sealed partial class Shape
     public static Shape Limb(double radius, Knot from, Knot to) => Sweep([Ends(from, radius), Ends(to, radius)]);
 
     /// <summary>An upright limb of that overall height.</summary>
-    public static Shape Capsule(double radius, double height) => Limb(radius, (0, radius - height / 2, 0), (0, height / 2 - radius, 0));
+    public static Shape Capsule(double radius, double height) =>
+        Limb(radius, (0, radius - height / 2, 0), (0, height / 2 - radius, 0));
 
     /// <summary>A tube that curves smoothly through its knots: a handle, a cable, a tail.</summary>
     public static Shape Tube(double radius, params Knot[] knots)
@@ -28,7 +29,8 @@ public sealed partial class Shape
 
     /// <summary>A bent rod facing the viewer: straight between its corners, which are rounded by <paramref name="round"/>.</summary>
     public static Shape Wire(double radius, double round, params Corner[] corners) =>
-        Sweep([.. Outline.Trace(corners, isClosed: false, (float)round).Select(point => new Vector4(point.Position, 0, (float)radius))]);
+        Sweep([.. Outline.Trace(corners, isClosed: false, (float)round)
+            .Select(point => new Vector4(point.Position, 0, (float)radius))]);
 
     /// <summary>Part of a ring that faces the viewer, anticlockwise from 0 at the right: (180, 360) is a smile.</summary>
     public static Shape Arc(double radius, double thickness, double from, double to)
@@ -42,7 +44,8 @@ public sealed partial class Shape
     {
         var steps = (int)(SolidBuilder.SidesFor((float)radius) * turns * 0.75);
         return Sweep([.. Turn(0, 360 * turns, steps).Select((way, step) =>
-            new Vector4(way.X * (float)radius, (float)height * ((float)step / steps - 0.5f), way.Y * (float)radius, (float)thickness))]);
+            new Vector4(way.X * (float)radius, (float)height * ((float)step / steps - 0.5f),
+                way.Y * (float)radius, (float)thickness))]);
     }
 
     /// <summary>Raised capitals, digits and a few signs, centred and facing the viewer.</summary>
@@ -66,7 +69,8 @@ public sealed partial class Shape
             across = (across - along * Vector3.Dot(across, along)).Normalized();
 
             // Each ring lies on the ball around its place, at the latitude where the tube's wall touches that ball.
-            var touch = double.RadiansToDegrees(Math.Asin(Math.Clamp((before.W - after.W) / (after - before).AsVector3().Length(), -0.95, 0.95)));
+            var narrowing = (before.W - after.W) / (after - before).AsVector3().Length();
+            var touch = double.RadiansToDegrees(Math.Asin(Math.Clamp(narrowing, -0.95, 0.95)));
             var tipSteps = Math.Max(2, sides / 4);
             var latitudes = index == 0 ? Turn(-90, touch, tipSteps)
                 : index == path.Length - 1 ? Turn(touch, 90, tipSteps)

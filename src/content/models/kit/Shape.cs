@@ -77,7 +77,8 @@ public sealed partial class Shape
     }
 
     /// <summary>Moves every point, after splitting the edges longer than <paramref name="detail"/>.</summary>
-    public Shape Deformed(Func<Vector3, Vector3> move, double detail = 0.4) => Each(solid => solid.Refined((float)detail).Warped(move));
+    public Shape Deformed(Func<Vector3, Vector3> move, double detail = 0.4) =>
+        Each(solid => solid.Refined((float)detail).Warped(move));
 
     /// <summary>Bends a shape made flat at z = 0 onto the front of an upright cylinder: a label, lettering on a mug.</summary>
     public Shape Wrapped(double radius) => Deformed(
@@ -99,7 +100,8 @@ public sealed partial class Shape
 
     /// <summary>Paints each triangle by its middle and its outward direction: facets, pixels, the sides of a cube.</summary>
     public Shape Painted(Func<Vector3, Vector3, Surface> paint) =>
-        Each(solid => solid.WithFaces(face => face with { Paint = paint(solid.Middle(face), (solid.Area(face) * 1000).Normalized()) }));
+        Each(solid => solid.WithFaces(face =>
+            face with { Paint = paint(solid.Middle(face), (solid.Area(face) * 1000).Normalized()) }));
 
     internal Shape Each(Func<Solid, Solid> change) => new(Solids.Select(change));
 

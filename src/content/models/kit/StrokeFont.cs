@@ -5,7 +5,9 @@ internal static class StrokeFont
 {
     private const double Advance = 5.9;
 
-    /// <summary>Each word is a stroke through points of two digits, x then y. One that starts with ~ curves; the others are straight.</summary>
+    /// <summary>
+    /// Each word is a stroke through points of two digits, x then y. One that starts with ~ curves; the others are straight.
+    /// </summary>
     private static readonly Dictionary<char, string> Glyphs = new()
     {
         ['0'] = "~204046060020", ['1'] = "152620", ['2'] = "~0506464400 0040", ['3'] = "~0646432313 ~23434000",
@@ -26,13 +28,15 @@ internal static class StrokeFont
     {
         var unit = height / 6;
         return Shape.Many(text.Length, index => Shape
-            .Group(Glyphs[text[index]].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(stroke => Draw(stroke, unit, thickness)))
+            .Group(Glyphs[text[index]].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(stroke => Draw(stroke, unit, thickness)))
             .At((index - (text.Length - 1) / 2.0) * Advance * unit, 0));
     }
 
     private static Shape Draw(string stroke, double unit, double thickness)
     {
-        Corner[] points = [.. stroke.TrimStart('~').Chunk(2).Select(digits => (Corner)((digits[0] - '2') * unit, (digits[1] - '3') * unit))];
+        Corner[] points = [.. stroke.TrimStart('~').Chunk(2)
+            .Select(digits => (Corner)((digits[0] - '2') * unit, (digits[1] - '3') * unit))];
         return stroke[0] == '~'
             ? Shape.Wire(thickness, 2 * unit, points)
             : Shape.Many(points.Length - 1, index =>

@@ -31,7 +31,8 @@ internal sealed class CornDesign() : ObjectDesign(ShreddableObjectType.Corn, Tem
     {
         var rise = (p.Y + 1) / 2;
         var across = p.X * 0.55f * (1.15f - rise * 0.85f);
-        var distance = 0.35f + 0.4f * MathF.Min(1, MathF.Sqrt(rise * 4 + 0.02f)) + (float)curl * rise * rise * rise - across * across * 0.6f;
+        var distance = 0.35f + 0.4f * MathF.Min(1, MathF.Sqrt(rise * 4 + 0.02f))
+            + (float)curl * rise * rise * rise - across * across * 0.6f;
         return new Vector3(across, 0.25f + rise * (float)length, p.Z * 0.06f - distance);
     }, detail: 1);
 }

@@ -20,14 +20,17 @@ internal sealed class PumpkinDesign() : ObjectDesign(ShreddableObjectType.Pumpki
             .Deformed(Ribbed, detail: 2);
         var eye = Extrude(0.2, 0.02, (0.2, 0.12), (0.85, 0.12), (0.55, 0.6));
         var nose = Extrude(0.2, 0.02, Outline.Polygon(3, 0.16)).At(0, -0.08);
-        var grin = Extrude(0.2, 0.02, Outline.Symmetric((0, -0.72), (0.55, -0.66, 0.3), (1, -0.15), (0.5, -0.34), (0.42, -0.5), (0.24, -0.52), (0.2, -0.38), (0, -0.38)));
-        var face = (eye.Mirrored() + nose + grin).Deformed(p => p with { Z = p.Z - MathF.Sqrt(2.28f - p.X * p.X - p.Y * p.Y * 0.75f) + 0.04f });
+        var grin = Extrude(0.2, 0.02, Outline.Symmetric(
+            (0, -0.72), (0.55, -0.66, 0.3), (1, -0.15), (0.5, -0.34), (0.42, -0.5), (0.24, -0.52), (0.2, -0.38), (0, -0.38)));
+        var face = (eye.Mirrored() + nose + grin)
+            .Deformed(p => p with { Z = p.Z - MathF.Sqrt(2.28f - p.X * p.X - p.Y * p.Y * 0.75f) + 0.04f });
         var leaf = Extrude(0.06, 0.02, Outline.Smooth(Outline.Star(5, 0.62, 0.3))).Turned(x: 70, z: 10);
         return new Model(inside: Amber)
             .Add(gourd, Orange.Plastic)
             .Add(face, Chocolate.Darker(0.3f).Matte)
             .Add(Tube(0.15, (0, 0.85, 0, 0.32), (0.02, 1.25, 0, 0.18), (0.22, 1.58, 0)), Olive.Wood)
-            .Add(leaf.At(-0.5, 1.2, -0.3) + Coil(0.12, 0.035, 0.7, 3).Turned(z: -80).At(0.55, 1.28, -0.1), Green.Plastic, inside: Lime)
+            .Add(leaf.At(-0.5, 1.2, -0.3)
+                + Coil(0.12, 0.035, 0.7, 3).Turned(z: -80).At(0.55, 1.28, -0.1), Green.Plastic, inside: Lime)
             .Filled(Yellow.Plastic, Region.Spot(0, 0, 0, 0.85))
             .Seeded(Ball(0.05, 0.09, 0.03).Painted(Cream.Plastic));
     }

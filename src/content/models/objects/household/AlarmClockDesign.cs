@@ -23,7 +23,8 @@ internal sealed class AlarmClockDesign() : ObjectDesign(ShreddableObjectType.Ala
             .Add((hours + marks).At(0, 0, -0.45) + hands.At(0, 0, -0.5), Charcoal.Plastic)
             .Add(Limb(0.018, (0.04, 0.14, -0.54), (-0.2, -0.62, -0.54)) + Ball(0.08).At(0, 0, -0.52), Red.Glazed)
             .Add(bell.At(0, 1.3).Turned(z: 33).Mirrored(), Gold.Metal)
-            .Add(Arc(1, 0.055, 28, 152).At(0, 0.95) + Limb(0.04, (0, 1.1, 0), (0, 1.45, 0)) + Capsule(0.09, 0.32).Sideways().At(0, 1.47), Silver.Chrome)
+            .Add(Arc(1, 0.055, 28, 152).At(0, 0.95) + Limb(0.04, (0, 1.1, 0), (0, 1.45, 0))
+                + Capsule(0.09, 0.32).Sideways().At(0, 1.47), Silver.Chrome)
             .Add(Limb(0.08, (0.55, -0.9, 0.2), (0.82, -1.25, 0.3, 0.13)).Mirrored().BothFaces(), Silver.Chrome)
             .Add(Ball(0.17, 0.13, 0.04).At(0.16, 0).Mirrored().At(0, 0, 0.62) + Limb(0.05, (0, 0, 0.4), (0, 0, 0.62)), Gold.Metal)
             .Filled(Brass.Metal, Region.Spot(0, 0, 0, 0.6));

@@ -10,6 +10,8 @@ internal sealed class GlassBottleDesign() : ObjectDesign(ShreddableObjectType.Gl
 
     public override int PieceCount => 40;
 
+    public override Vector3 PreviewTurn => new(0, 8, -14);
+
     protected override Model Sculpt()
     {
         var bottle = SmoothLathe(

@@ -14,7 +14,8 @@ internal sealed class MatriochkaDesign() : ObjectDesign(ShreddableObjectType.Mat
 
     protected override Model Sculpt()
     {
-        var doll = SmoothLathe((0, 0), (0.75, 0, 0.05), (0.72, 0.14, 0.02), (1.25, 0.85), (0.95, 1.8), (0.68, 2.05), (0.86, 2.7), (0.55, 3.12), (0, 3.12))
+        var doll = SmoothLathe((0, 0), (0.75, 0, 0.05), (0.72, 0.14, 0.02), (1.25, 0.85), (0.95, 1.8), (0.68, 2.05), (0.86, 2.7),
+            (0.55, 3.12), (0, 3.12))
             .Painted(Blue.Glazed, Region.Below(1.72))
             .Painted(Gold.Metal, Region.Below(0.15))
             .Painted(Cream.Glazed, Region.Oval(0, 0.92, 0.72, 0.62));

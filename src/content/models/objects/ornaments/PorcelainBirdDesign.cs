@@ -22,8 +22,10 @@ internal sealed class PorcelainBirdDesign() : ObjectDesign(ShreddableObjectType.
             .Add(wing.Turned(y: 12).At(0.8, 1.68, -0.42).Mirrored())
             .Add(Many(3, i => Ball(0.2, 0.08, 0.7).At(0, 0, 0.55).Turned(x: -42, y: i * 24 - 24)).At(0, 1.45, 0.75), Blue.Glazed)
             .Add(Many(3, i => Limb(0.05, (0, 0, 0), (0, 0.28, 0, 0.09)).Turned(x: i * 32 - 10)).At(0, 2.9, -0.45), Blue.Glazed)
-            .Add((Limb(0.07, (0, 0.8, 0), (0, 0.36, 0)) + Many(3, i => Limb(0.06, (0, 0.36, 0), (i * 0.14 - 0.14, 0.34, -0.26)))).At(0.28, 0).Mirrored(), Gold.Metal)
-            .Add(Lathe((0, 0), (0.95, 0), (0.95, 0.12), (0.78, 0.16, 0.08), (0.78, 0.3), (0, 0.3)).Painted(Gold.Metal, Region.Below(0.11)), White.Glazed)
+            .Add((Limb(0.07, (0, 0.8, 0), (0, 0.36, 0)) + Many(3, i => Limb(0.06, (0, 0.36, 0), (i * 0.14 - 0.14, 0.34, -0.26))))
+                .At(0.28, 0).Mirrored(), Gold.Metal)
+            .Add(Lathe((0, 0), (0.95, 0), (0.95, 0.12), (0.78, 0.16, 0.08), (0.78, 0.3), (0, 0.3))
+                .Painted(Gold.Metal, Region.Below(0.11)), White.Glazed)
             .Turned(y: 35);
     }
 }

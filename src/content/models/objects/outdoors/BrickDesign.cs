@@ -12,10 +12,12 @@ internal sealed class BrickDesign() : ObjectDesign(ShreddableObjectType.Brick, T
 
     protected override Model Sculpt()
     {
-        var brick = Extrude(0.66, 0.06, Outline.Rectangle(1.56, 1.1, 0.07), holes: [.. new[] { -0.45, 0, 0.45 }.Select(x => Outline.Circle(0.15, x))]).Flat();
+        var brick = Extrude(0.66, 0.06, Outline.Rectangle(1.56, 1.1, 0.07),
+            holes: [.. new[] { -0.45, 0, 0.45 }.Select(x => Outline.Circle(0.15, x))]).Flat();
         var plain = Box(1.56, 0.66, 1.1, 0.06);
         var half = Box(0.72, 0.66, 1.1, 0.06);
-        var pits = Ball(0.06, 0.04, 0.02).At(-0.45, 0.12, -0.55) + Ball(0.04, 0.03, 0.02).At(-0.3, 0.02, -0.55) + Ball(0.07, 0.04, 0.02).At(0.5, -0.15, -0.55);
+        var pits = Ball(0.06, 0.04, 0.02).At(-0.45, 0.12, -0.55) + Ball(0.04, 0.03, 0.02).At(-0.3, 0.02, -0.55)
+            + Ball(0.07, 0.04, 0.02).At(0.5, -0.15, -0.55);
         var pitted = plain + pits.Painted(Crimson.Darker(0.3f).Matte);
         var tuft = Many(4, i => Limb(0.06, (0, 0, 0), (0, 0.3 + i % 2 * 0.12, 0, 0.015)).Turned(z: i * 24 - 36));
         return new Model(inside: Orange.Lighter(0.2f))

@@ -20,7 +20,8 @@ internal sealed class PuzzleCubeDesign() : ObjectDesign(ShreddableObjectType.Rub
         Shape Tiles(int first) => Many(3, i =>
             Panel(0.62, 0.62, 0.07, 0.1).At(i * 0.76 - 0.76, 0, -1.13).Painted(colors[(first + i) % colors.Length].Glazed));
         Shape Layer(int level) =>
-            Box(0.75, 0.75, 0.75, 0.06).Row(3, x: 0.76).Row(3, z: 0.76) + Many(4, side => Tiles(level * 4 + side * 3).Turned(y: side * 90));
+            Box(0.75, 0.75, 0.75, 0.06).Row(3, x: 0.76).Row(3, z: 0.76)
+                + Many(4, side => Tiles(level * 4 + side * 3).Turned(y: side * 90));
         var top = Many(3, row => Tiles(5 + row * 5).At(0, row * 0.76 - 0.76)).Flat().At(0, -0.76);
         return new Model(inside: Slate)
             .Add(Layer(0) + Layer(1).At(0, 0.76) + (Layer(2) + top).Turned(y: 20).At(0, 1.52), Black.Plastic);

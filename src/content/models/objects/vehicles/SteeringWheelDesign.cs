@@ -14,7 +14,8 @@ internal sealed class SteeringWheelDesign()
         var rim = Ring(1.25, 0.19)
             .Painted(Red.Plastic, Region.Above(0.72) | Region.Below(-0.72))
             .Painted(White.Plastic, Region.Strip(-0.11, 0.11) & Region.Above(0));
-        var spoke = Extrude(0.1, 0.03, [(0.2, -0.3), (1.2, -0.16), (1.2, 0.16), (0.2, 0.3)], holes: [Outline.Circle(0.09, 0.66), Outline.Circle(0.065, 0.92)]);
+        var spoke = Extrude(0.1, 0.03, [(0.2, -0.3), (1.2, -0.16), (1.2, 0.16), (0.2, 0.3)],
+            holes: [Outline.Circle(0.09, 0.66), Outline.Circle(0.065, 0.92)]);
         return new Model()
             .Add(rim, Charcoal.Plastic, inside: Sand)
             .Add(spoke.Turned(z: -6).Mirrored() + spoke.Turned(z: -90), Silver.Metal)
