@@ -1,0 +1,48 @@
+namespace Tallowgate.Content;
+
+/// <summary>The controls around the press.</summary>
+public static class GameScreen
+{
+    public static UIScreenGame Build(Transform column)
+    {
+        var root = column.Box("Game Screen", Place.Whole);
+        root.SceneObject.SetActive(false);
+
+        var value = root.Text("", 84, Place.Center(0, 150, 560, 110));
+
+        // A group slides and the button in it springs, so that the two never fight over one scale.
+        var settings = root.Group("Settings", Place.TopLeft(110, 208, 144, 144));
+        var settingsButton = settings.Transform.RoundButton("Settings Button", Place.Whole, Theme.Blue).WithIcon("icons/settings").Springy();
+
+        var progress = root.Group("Progress", Place.Top(0, 102, 524, 96));
+        var bar = progress.Transform.ProgressBar("Progress Bar", Place.Fill(50, 18, 10, 18), Theme.Green);
+        progress.Transform.Picture("icons/press", Place.Left(24, 2, 104, 104));
+
+        var shop = root.Group("Shop", Place.TopLeft(-108, -420, 170, 190));
+        var shopButton = ShopButton(shop.RectTransform);
+
+        root.Add(new UITweensGame
+        {
+            canvasGroupButtonSettings = settings, canvasGroupProgressBarShredding = progress, canvasGroupButtonShop = shop,
+            textNextItemValue = value,
+        });
+        return root.Add(new UIScreenGame
+        {
+            buttonSettings = settingsButton.Button, buttonShop = shopButton.Button,
+            buttonShopNotification = shopButton.Highlight(remoteColours: false, badge: true),
+            progressBarShredding = bar.Bar, buttonAutoShred = SideButtons.AutoPress(root), textNextItemValue = value,
+        });
+    }
+
+    private static ButtonView ShopButton(RectTransform slot)
+    {
+        var button = slot.Button("Shop Button", Place.Whole, Theme.Pink).Springy();
+        button.Content.Picture("icons/shop", Place.Top(0, -44, 124, 124));
+        button.Content.Term("Shop/Title", 42, Place.Bottom(0, 20, 146, 50));
+        slot.Add(new UITutorialElement
+        {
+            tutorialStep = (int)TutorialManager.UnlockItem.OpenShop, actionOnClickIsPredefined = true, posIndicator = new Vector2(10, -130),
+        });
+        return button;
+    }
+}

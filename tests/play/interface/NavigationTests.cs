@@ -1,0 +1,123 @@
+using BramblyUi;
+using Tallowgate.Device;
+using Tallowgate.Play;
+using Popup = BramblyUi.PanelsManager.Popup;
+using Screen = BramblyUi.PanelsManager.Screen;
+
+namespace Tallowgate.Tests;
+
+public sealed class NavigationTests
+{
+    private static PanelsManager Navigation => PanelsManager.Instance;
+
+    [Fact]
+    public void The_back_key_quits_only_when_pressed_twice_within_two_seconds() => PlayerFolder.InGame(static game =>
+    {
+        game.WaitForGameScreen().Back();
+        game.Wait(2.1f);
+        game.Back();
+        Assert.False(App.IsQuitRequested);
+        game.Wait(1);
+        game.Back();
+        Assert.True(App.IsQuitRequested);
+    });
+
+    [Fact]
+    public void The_last_popup_asked_for_during_the_intro_waits_and_a_screen_change_closes_it() => PlayerFolder.InGame(static game =>
+    {
+        Navigation.ShowPopup(Popup.AutoShred);
+        Navigation.ShowPopup(Popup.Rate);
+        game.WaitForGameScreen().WaitForPopup(Popup.Rate);
+
+        Navigation.ChangeScreen(Screen.Shop);
+        game.WaitForScreen(Screen.Shop);
+        Assert.False(Panels.rate.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
+    public void The_loading_overlay_holds_back_clicks_and_the_back_key_until_it_has_gone() => PlayerFolder.InGame(static game =>
+    {
+        game.WaitForGameScreen().Open(Screen.Shop);
+        Panels.overlayLoading.Enable();
+        game.Wait(1);
+        Panels.overlayLoading.Disable();
+        game.Wait(0.5f);
+        game.Back();
+        Assert.False(game.CanClick("Back Button"));
+
+        game.Wait(0.2f);
+        Assert.Equal(Screen.Shop, Navigation.currentScreen);
+        game.Back();
+        game.WaitForScreen(Screen.Game);
+    });
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    public void No_storm_of_clicks_and_back_keys_strands_the_player(int seed, bool tutorialDone)
+    {
+        using var folder = new PlayerFolder { Seed = seed }.WithProgress(gold: 20_000, tutorialDone).WithSettings(("_game_sessionCount", 5));
+        folder.Launch(seed, static (game, number) =>
+        {
+            var random = new Random(number);
+            game.WaitForGameScreen();
+            for (var round = 0; round < 12; round++)
+            {
+                Storm(game, random);
+                FindTheWayBack(game);
+                AssertGameScreenWorks(game);
+            }
+        });
+    }
+
+    /// <summary>Clicks on any button, covered or not, with interruptions such as the game's own timers cause.</summary>
+    private static void Storm(HeadlessHost game, Random random)
+    {
+        for (var move = 0; move < 50; move++)
+        {
+            var buttons = Canvas.Roots.SelectMany(root => root.SceneObject.GetAllBelow<Button>())
+                .Where(button => button.IsRunning).Select(button => button.RectTransform.ScreenBounds().Center)
+                .Where(Display.SafeArea.Contains).ToList();
+            var roll = random.Next(100);
+            if (roll < 25)
+                game.Back();
+            else if (roll < 28 && TutorialManager.IsFinished)
+                Navigation.ChangeScreen(Screen.Gifts);
+            else if (roll < 32)
+                Navigation.ShowPopup(random.GetItems([Popup.Rate, Popup.DiamondReward, Popup.WelcomeBack], 1)[0]);
+            else if (buttons.Count > 0)
+                Enumerable.Repeat(buttons[random.Next(buttons.Count)], random.Next(1, 3)).ToList().ForEach(game.ClickAt);
+            game.Step(random.GetItems([0, 1, 3, 8, 15, 30], 1)[0]);
+        }
+    }
+
+    /// <summary>Does what a calm player would: closes what can be closed, follows the hand, and presses back.</summary>
+    private static void FindTheWayBack(HeadlessHost game)
+    {
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            game.Wait(2.5f);
+            if (((string[])["Sheet/Accept", "Close", "Hand"]).FirstOrDefault(game.CanClick) is { } way)
+                game.Click(way);
+            else if (!Navigation.IsOnGameScreen)
+                game.Back();
+            else if (game.CanClick("Settings Button"))
+                return;
+        }
+
+        Assert.Fail($"Stranded in {Navigation.currentViewType}: {Navigation.currentScreen}, {Navigation.currentPopup}.");
+    }
+
+    private static void AssertGameScreenWorks(HeadlessHost game)
+    {
+        UIPanel?[] panels = [.. Enum.GetValues<Screen>().Select(Panels.Of), .. Enum.GetValues<Popup>().Select(Panels.Of)];
+        Assert.Equal([Panels.game], panels.Where(panel => panel is { IsRunning: true }));
+        Assert.True(CamerasController.instance.cameraMain.Enabled && Game.IsBeltActive && game.CanClick("Gold Button"));
+        Assert.True(GameManager.isAutoShredActive || game.CanClick("Press Button"));
+        Assert.Equal(BackButtonController.BackState.Enabled, BackButtonController.Instance.currentBackState);
+        Assert.True(ProgressionManager.instance.Gold >= 0);
+    }
+}

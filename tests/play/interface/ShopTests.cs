@@ -1,0 +1,110 @@
+using BramblyUi;
+using Tallowgate.Device;
+using Tallowgate.Play;
+using Screen = BramblyUi.PanelsManager.Screen;
+
+namespace Tallowgate.Tests;
+
+public sealed class ShopTests
+{
+    private static ProgressionManager Progress => ProgressionManager.instance;
+
+    private static UIShopScroll List => Panels.shop.shopScroll;
+
+    [Fact]
+    public void The_list_opens_on_the_first_locked_item_and_a_drag_or_the_wheel_scrolls_without_buying()
+    {
+        using var folder = Player(gold: 1_000_000);
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            Assert.Equal(65, List.shopItems.Count);
+            Assert.InRange(List.shopItems.Count(card => card.canvasGroup.Alpha > 0), 3, 4);
+            var button = game.Locate($"Item - {Progress.nextItemToUnlock!.type}/Unlock Button");
+            Assert.Equal(Display.Width / 2f, button.X, tolerance: 1);
+
+            var start = List.scrollShop.NormalizedPosition.X;
+            game.Drag(button, button - new Vector2(40, 0));
+            game.Wait(3);
+            var dragged = List.scrollShop.NormalizedPosition.X;
+            Input.TurnWheel(-3);
+            game.Wait(1);
+
+            Assert.True(start < dragged && dragged < List.scrollShop.NormalizedPosition.X);
+            Assert.Equal(1_000_000, Progress.Gold);
+        });
+    }
+
+    [Fact]
+    public void Without_gold_nothing_is_sold_but_an_unlocked_item_can_be_chosen_to_come_next()
+    {
+        using var folder = Player(gold: 0);
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            var locked = Progress.nextItemToUnlock!;
+            game.Click($"Item - {locked.type}/Unlock Button");
+            game.Click("Gold Upgrade/Buy Button");
+            Assert.Equal("NOT ENOUGH GOLD", Panels.notificationController.textNotificationMsg.Text);
+            Assert.Equal((0, 0, false), (Progress.Gold, Progress.upgradeGold, locked.isUnlocked));
+
+            game.Click($"Item - {locked.type - 1}");
+            game.Click("Back Button");
+            game.WaitForScreen(Screen.Game);
+            Assert.Equal((int)locked.type - 1, Game.instance.objectToPress!.objectId);
+        });
+    }
+
+    [Fact]
+    public void Upgrades_show_their_bonus_and_sell_out()
+    {
+        using var folder = Player(gold: 1_000_000).Write("remote-config.json", """{"_GAME_MAX_UPGRADE_LEVEL": "6"}""")
+            .WithSettings(("_game_upgrade_damage", 4), ("_game_upgrade_speed", 4), ("_game_upgrade_gold", 4));
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            Assert.Equal(["Power\n+5.0%", "Speed\n+2.5%", "Gold\n+10%"], ((string[])["Power", "Speed", "Gold"])
+                .Select(name => game.FindControl($"{name} Upgrade/{name}").Require<Label>().Text));
+
+            foreach (var button in (string[])["Power Upgrade/Buy Button", "Multiple Upgrade/Buy Button"])
+            {
+                game.Click(button);
+                Assert.False(game.CanClick(button));
+            }
+
+            Assert.Equal((5, 1), (Progress.upgradeDamage, Progress.upgradeMultipleShred));
+            Assert.Equal(900_000 - GameManager.instance.GetUpgradePrice(5), Progress.Gold);
+        });
+    }
+
+    [Fact]
+    public void A_video_buys_the_upgrade_on_offer()
+    {
+        using var folder = new PlayerFolder().WithProgress().WithSettings(("_game_sessionCount", 5))
+            .Write("remote-config.json", """{"_GAME_UPGRADE_BY_VIDEO_CHANCE": "1"}""");
+        folder.Launch(static game =>
+        {
+            game.WaitForGameScreen().WaitUntil(() => QVSDKWrapper.IsVideoAvailable(VideoVariant.Upgrade));
+            game.Open(Screen.Shop);
+            game.Click("Video Button");
+            game.Wait(4);
+            if (game.CanClick("Close"))
+                game.Click("Close");
+            game.Wait(1);
+
+            Assert.Equal((1, 0), (Progress.upgradeDamage + Progress.upgradeSpeed + Progress.upgradeGold, Progress.Gold));
+        });
+    }
+
+    [Theory]
+    [InlineData(7500, "2h 5m")]
+    [InlineData(3630, "1h 0m")]
+    [InlineData(2700, "45m")]
+    [InlineData(570, "9m 30s")]
+    public void The_free_item_counts_down_in_fitting_units(int seconds, string text) =>
+        Assert.Equal(text, UIFreeUnlockButton.FormatTimeLeft(TimeSpan.FromSeconds(seconds)));
+
+    private static PlayerFolder Player(int gold) => new PlayerFolder().WithProgress(gold).Write("device.json", """{"adFill": false}""");
+
+    private static void OpenShop(HeadlessHost game) => game.WaitForGameScreen().Open(Screen.Shop);
+}
