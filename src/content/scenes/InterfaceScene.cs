@@ -27,7 +27,7 @@ public static class InterfaceScene
             _missions = MissionsPanel.Build(hud),
             _vcCurrencyGold = GoldCounter.Build(counter, SideButtons.Bonus(hud)),
             _bramblyWrenflyHelper = CrossPromotionAnchor(hud),
-            _floatingGift = FloatingGift.Build(hud),
+            _floatingGift = FloatingGiftScene.Build(hud),
 
             _shop = ShopScreen.Build(screens),
             _gifts = GiftsScreen.Build(screens),
@@ -42,7 +42,7 @@ public static class InterfaceScene
             _floatingGiftPopup = RewardPopups.FloatingGift(popups),
             _autoShred = RewardPopups.AutoPress(popups),
             _rate = RewardPopups.Rate(popups),
-            _unlockedItem = RewardPopups.UnlockedItem(popups),
+            _unlockedItem = UnlockedItemPopup.Build(popups),
 
             _notificationController = Overlays.Toast(Layer(canvas, "Toasts", ToastOrder)),
             _overlayLoading = Overlays.Loading(Layer(canvas, "Loading", LoadingOrder)),
