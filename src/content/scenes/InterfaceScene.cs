@@ -11,7 +11,8 @@ public static class InterfaceScene
         var canvas = Canvas.CreateRoot("Interface", camera: cameraUi);
         Overlays.Tutorial(Layer(canvas, "Tutorial", TutorialOrder));
 
-        var hud = canvas.Transform.Box("Heads-up", Place.Whole).Column();
+        var headsUp = canvas.Transform.Box("Heads-up", Place.Whole);
+        var hud = headsUp.Column();
         var screens = canvas.Transform.Box("Screens", Place.Whole);
         var counter = canvas.Transform.Box("Top Bar", Place.Whole).Column();
         FlyingCoins.Build(canvas, cameraMain);
@@ -27,7 +28,7 @@ public static class InterfaceScene
             _missions = MissionsPanel.Build(hud),
             _vcCurrencyGold = GoldCounter.Build(counter, SideButtons.Bonus(hud)),
             _bramblyWrenflyHelper = CrossPromotionAnchor(hud),
-            _floatingGift = FloatingGiftScene.Build(hud),
+            _floatingGift = FloatingGiftScene.Build(headsUp),
 
             _shop = ShopScreen.Build(screens),
             _gifts = GiftsScreen.Build(screens),

@@ -5,5 +5,8 @@ public static class MainScene
 {
     public static void Build()
     {
+        var press = PressScene.Build();
+        RewardManagers.Build(press.GildedParts);
+        InterfaceScene.Build(press.CameraMain, press.CameraUi);
     }
 }

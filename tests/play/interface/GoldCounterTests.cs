@@ -88,7 +88,7 @@ public sealed class GoldCounterTests
     private static void Pay(int gold)
     {
         ProgressionManager.instance.AddGold(gold, true);
-        GameManager.instance.PlayGoldAnimation(false, true, null, false);
+        GameManager.instance.PlayGoldAnimation(false, true, Counter.Transform, false);
     }
 
     private static void AssertSettlesOn(HeadlessHost game, string text)
