@@ -1,3 +1,4 @@
+using Pellmoor;
 using Pellmoor.CrossPromo;
 
 namespace Tallowgate.Sdk;
@@ -5,5 +6,5 @@ namespace Tallowgate.Sdk;
 /// <summary>Ads for the publisher's other games.</summary>
 internal static class HouseAds
 {
-    public static IAd? Get(AdUnit unit) => null;
+    public static IAd? Get(AdUnit unit) => Core.GetService<ICrossPromoService>()?.GetAd(unit);
 }

@@ -5,7 +5,7 @@ public static class FirebaseBinding
 {
     public const string NativeClass = "com.quorvane.sdk.firebase.core.Analytics";
 
-    private static INativeObject? Plugin => !Tallowgate.Sdk.Ombrix.HasDevice || AndroidUtils.IsHmsOnly() ? null : Platform.Native.Class(NativeClass);
+    private static INativeObject? Plugin => AndroidUtils.IsHmsOnly() ? null : Platform.Native.Class(NativeClass);
 
     public static void LogEvent(string name) => Plugin?.Call("logEvent", name);
 

@@ -18,7 +18,7 @@ public static class AndroidUtils
 
     /// <summary>The device has Huawei's services only, so nothing may be sent to Firebase. Settled at the first question.</summary>
     public static bool IsHmsOnly() => isHmsOnly ??=
-        Utils.Call<bool>("IsHmsOnly") || Ombrix.GetLocalParameter("FORCE_HMS").Equals("true", StringComparison.OrdinalIgnoreCase);
+        Utils.Call<bool>("IsHmsOnly") || PackagedConfiguration.Get("FORCE_HMS").Equals("true", StringComparison.OrdinalIgnoreCase);
 
     public static Storefront GetCurrentStorefront() =>
         Platform.Device.ApplicationId.EndsWith(".huawei", StringComparison.Ordinal)

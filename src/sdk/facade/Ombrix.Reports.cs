@@ -1,8 +1,16 @@
+using Pellmoor;
+
 namespace Tallowgate.Sdk;
 
 // Analytics and crash reports.
 public sealed partial class Ombrix
 {
+    public static IFirebaseMessagingService? FirebaseMessaging => Core.GetService<IFirebaseMessagingService>();
+
+    public static IFirebaseInAppMessagingService? FirebaseInAppMessaging => Core.GetService<IFirebaseInAppMessagingService>();
+
+    public static IFirebaseCrashlyticsService? FirebaseCrashlytics => Core.GetService<IFirebaseCrashlyticsService>();
+
     public static void SendEvent(string name) => FirebaseBinding.LogEvent(name);
 
     public static void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
@@ -13,4 +21,14 @@ public sealed partial class Ombrix
     public static void TrackNoRewardedVideo(string placement) => Running?.analyticsTracker.TrackAdFail(AdType.rewarded, placement);
 
     public static void RegisterNotification() => FirebaseBinding.ManualRegisterNotification();
+
+    public static void CrashlyticsSetCustomKey(string key, IConvertible value) => FirebaseCrashlytics?.SetCustomKey(key, value);
+
+    public static void CrashlyticsLogMessage(string message) => FirebaseCrashlytics?.LogMessage(message);
+
+    public static void CrashlyticsSetUserId(string id) => FirebaseCrashlytics?.SetUserId(id);
+
+    public static void CrashlyticsLogException(Exception exception) => FirebaseCrashlytics?.LogException(exception);
+
+    public static void SetCrashlyticsCollectionEnabled(bool enabled) => FirebaseCrashlytics?.SetCrashlyticsCollectionEnabled(enabled);
 }

@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Sdk;
 
 /// <summary>
@@ -10,7 +12,6 @@ public sealed partial class Ombrix : SdkComponent
 
     private static Ombrix? instance;
 
-    private readonly PackagedConfiguration configuration = new();
     private readonly AnalyticsTracker analyticsTracker = new();
     private InterstitialMechanism interstitialMechanism = null!;
     private BannerMechanism bannerMechanism = null!;
@@ -35,8 +36,6 @@ public sealed partial class Ombrix : SdkComponent
         }
     }
 
-    internal static PackagedConfiguration? Configuration => Running?.configuration;
-
     private static Ombrix? Running => instance.OrNull();
 
     public static void StartOmbrix()
@@ -51,7 +50,7 @@ public sealed partial class Ombrix : SdkComponent
     public static string GetRemoteParameter(string key) => Running is null ? "" : FirebaseRemoteConfig.GetValueForKey(key);
 
     /// <summary>The value in the packaged property list.</summary>
-    public static string GetLocalParameter(string key) => Configuration?[key] ?? "";
+    public static string GetLocalParameter(string key) => Running is null ? "" : PackagedConfiguration.Get(key);
 
     /// <summary>The remote value, or the packaged one when that is empty.</summary>
     public static string GetParameter(string key) => GetRemoteParameter(key) is { Length: > 0 } remote ? remote : GetLocalParameter(key);
@@ -76,10 +75,16 @@ public sealed partial class Ombrix : SdkComponent
         isFirstSession = SettingsStore.GetInt(FirstSessionKey, 1) == 1;
         SettingsStore.SetInt(FirstSessionKey, 0);
 
+        ConversionReporter.Start();
         StartAdMechanisms();
         AddChild<FirebaseManager>();
+        FirebaseBinding.RequestAppInstanceId();
         AddChild<WhitelistMechanism>();
         deviceRegionMechanism = AddChild<DeviceRegionMechanism>();
+
+        FollowConsents();
+        Core.InitializationSucceeded += FollowConsents;
+        Core.WillDeinitialize += IgnoreConsents;
     }
 }
 

@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tallowgate.Sdk;
+
+/// <summary>Posts each paid impression to the publisher, oldest first. What is not yet accepted is kept across launches.</summary>
+public sealed class AdImpressionTracker : SdkComponent
+{
+    internal const string QueueKey = "MP_IMP_LIST";
+
+    private const string ServerVersion = "v1";
+
+    private static readonly HttpClient Client = new(Platform.Network, disposeHandler: false);
+
+    private JsonArray impressionList = [];
+    private Routine? sending;
+    private Uri? service;
+
+    private static string UnixTime => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
+
+    public void Initialize()
+    {
+        Uri.TryCreate(PackagedConfiguration.Require("AdRevenue_url"), UriKind.Absolute, out service);
+        impressionList = LoadQueue();
+        StartSending();
+    }
+
+    public void TrackImpression(JsonObject? data, string mediation, double? revenue)
+    {
+        if (data is null)
+            return;
+
+        LifetimeRevenue.Add(revenue ?? 0);
+        data["ad_mediation"] = mediation;
+        data["app_id"] = Ombrix.GetAppId();
+        data["appsflyer_id"] = Vendors.Linked.AppsFlyer.DeviceId;
+        data["server_version"] = ServerVersion;
+        data["event_timestamp"] = UnixTime;
+        impressionList.Add(data);
+        StoreQueue();
+        StartSending();
+    }
+
+    /// <summary>The reply's text, or null unless the service answered 200.</summary>
+    private static async Task<string?> Post(Uri address, string json)
+    {
+        try
+        {
+            using var body = new StringContent(json, new MediaTypeHeaderValue("application/json"));
+            using var response = await Client.PostAsync(address, body);
+            return response.StatusCode == HttpStatusCode.OK
+                ? System.Text.Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync())
+                : null;
+        }
+        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return null;
+        }
+    }
+
+    private static void LogReply(string text)
+    {
+        const string Prefix = "AdImpressionTracker :: SendingImpressionData :: ";
+        if (JsonTexts.Parse(text) is not { } reply)
+            EngineLog.Error(Prefix + "Can't Deserialize server response :: It is not a JSON object.");
+        else if (reply.GetValueOrDefault("status") != "ok")
+            EngineLog.Error(Prefix + "Server Error :: " + reply.GetValueOrDefault("message"));
+        else
+            EngineLog.Info(Prefix + "OK");
+    }
+
+    private static JsonArray LoadQueue()
+    {
+        try
+        {
+            var stored = SettingsStore.GetString(QueueKey, "[]");
+            var queue = JsonNode.Parse(stored, documentOptions: new() { AllowDuplicateProperties = false }) as JsonArray ?? [];
+            queue.RemoveAll(record => record is not JsonObject);
+            return queue;
+        }
+        catch (JsonException exception)
+        {
+            EngineLog.Error($"AdImpressionTracker :: DeserializeImpressions :: Can't Deserialize impression list :: {exception.Message}");
+            return [];
+        }
+    }
+
+    private void StoreQueue()
+    {
+        if (impressionList.Count == 0)
+            SettingsStore.DeleteKey(QueueKey);
+        else
+            SettingsStore.SetString(QueueKey, impressionList.ToJsonString());
+        SettingsStore.Save();
+    }
+
+    private void StartSending()
+    {
+        if (service is not null && sending is not { IsRunning: true })
+            sending = StartRoutine(SendAll(service));
+    }
+
+    private IEnumerator<Wait> SendAll(Uri address)
+    {
+        var failCount = 0;
+        while (impressionList is [{ } record, ..])
+        {
+            record["request_timestamp"] = UnixTime;
+            var path = record["ad_mediation"]?.ToString() == MoPubProvider.AdMediationName ? "send-data/" : "send-data/ironsource/";
+            var post = Post(new Uri(address, path + ServerVersion), record.ToJsonString());
+            yield return Wait.Until(() => post.IsCompleted);
+
+            if (post.Result is { } reply)
+            {
+                failCount = 0;
+                LogReply(reply);
+                impressionList.RemoveAt(0);
+                StoreQueue();
+            }
+            else
+            {
+                yield return Wait.Seconds(MathF.Pow(++failCount, 3f));
+            }
+        }
+    }
+}

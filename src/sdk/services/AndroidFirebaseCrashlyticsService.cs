@@ -1,0 +1,39 @@
+using Pellmoor;
+
+namespace Tallowgate.Sdk;
+
+/// <summary>Crash reports, and the notes that go with them.</summary>
+[ServiceIdentifyingType]
+public interface IFirebaseCrashlyticsService
+{
+    /// <summary>The value is a text, a number or a boolean.</summary>
+    void SetCustomKey(string key, IConvertible value);
+
+    void LogMessage(string message);
+
+    void SetUserId(string identifier);
+
+    void LogException(Exception exception);
+
+    void SetCrashlyticsCollectionEnabled(bool enabled);
+
+    void CrashlyticsCrash();
+}
+
+/// <summary>Crash reporting through its native plug-in.</summary>
+public sealed class AndroidFirebaseCrashlyticsService() : BridgeService(NativeClass), IFirebaseCrashlyticsService
+{
+    public const string NativeClass = "com.quorvane.sdk.firebase.FCrashlytics";
+
+    public void SetCustomKey(string key, IConvertible value) => Plugin?.Call("setCustomKey", key, value);
+
+    public void LogMessage(string message) => Plugin?.Call("logMessage", message);
+
+    public void SetUserId(string identifier) => Plugin?.Call("setUserId", identifier);
+
+    public void LogException(Exception exception) => Plugin?.Call("logException", exception.ToString());
+
+    public void SetCrashlyticsCollectionEnabled(bool enabled) => Plugin?.Call("setCrashlyticsCollectionEnabled", enabled);
+
+    public void CrashlyticsCrash() => Plugin?.Call("crashTest");
+}
