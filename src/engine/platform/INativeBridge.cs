@@ -31,5 +31,5 @@ public interface INativeListener
     void Receive(string method, params object?[] arguments);
 }
 
-/// <summary>A native class, method or field is missing, or was given the wrong arguments.</summary>
-public sealed class NativeException(string message) : Exception(message);
+/// <summary>A native class, method or field is missing, or the call failed.</summary>
+public sealed class NativeException(string message, Exception? cause = null) : Exception(message, cause);

@@ -30,7 +30,7 @@ public interface IIronSourceSdk
 
     void ShowInterstitial(string placement);
 
-    /// <summary>Loads a banner as wide as the screen, for its bottom. It shows once loaded, unless it is hidden.</summary>
+    /// <summary>Loads a banner as wide as the screen, for its bottom.</summary>
     void LoadBanner();
 
     void SetBannerVisible(bool visible);

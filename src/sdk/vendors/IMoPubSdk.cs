@@ -31,7 +31,7 @@ public interface IMoPubSdk
 
     void ShowInterstitial(string adUnitId);
 
-    /// <summary>Loads a banner for the bottom centre. It shows once loaded, unless it is hidden.</summary>
+    /// <summary>Loads a banner for the bottom centre.</summary>
     void RequestBanner(string adUnitId, int width, int height);
 
     void SetBannerVisible(string adUnitId, bool visible);

@@ -1,0 +1,41 @@
+namespace Tallowgate.Content;
+
+/// <summary>The full-screen card that stands where a rewarded video or an interstitial would play.</summary>
+/// <param name="Bar">Grows with the time shown.</param>
+public sealed record AdCardView(Button Creative, Button Close, Label Countdown, RectTransform Bar)
+{
+    public static AdCardView Video(Transform root) => Build(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
+
+    public static AdCardView Interstitial(Transform root) => Build(root, Theme.Blue, "pictures/press", "Ads/Break", "Ads/BreakHint");
+
+    public void ShowProgress(float fraction) => Bar.AnchorMax = new Vector2(float.Lerp(0.08f, 1f, fraction), 1f);
+
+    private static AdCardView Build(Transform root, Shade shade, string picture, string title, string hint)
+    {
+        root.Backdrop(Theme.Navy).Transform.Tiles("ui/pattern", Place.Whole, Color.White.WithAlpha(0.07f));
+        var column = root.Column();
+        column.Well(Place.TopLeft(290, -110, 480, 96)).Transform.Term("Ads/Placeholder", 42, Place.Fill(30, 10, 30, 12), Theme.Pale);
+
+        var card = column.Card("Card", Place.Center(0, 10, 900, 1200), Theme.Paper).Transform;
+        var stage = card.Box("Creative", Place.Top(0, -450, 780, 680));
+        stage.Add(new Mask { CornerRadius = 48 });
+        stage.Backdrop(shade);
+        stage.Picture("fx/rays", Place.Center(1150, 1150), Color.White.WithAlpha(0.6f)).Transform.Breathe();
+        stage.Picture(picture, Place.Center(480, 480)).Transform.Breathe();
+        card.Ribbon(title, 780);
+        card.Term(hint, 48, Place.Bottom(0, 300, 760, 170)).AsProse();
+
+        var track = card.Plate("ui/bar_track", Place.Bottom(40, 135, 690, 64)).Transform;
+        var bar = track.Box("Room", Place.Fill(9)).Plate("ui/bar_fill", Place.Whole, Theme.Green.Top).RectTransform;
+        var dial = card.Plate("ui/round_face", Place.Bottom(-325, 130, 136, 136)).Transform;
+        dial.Add(shade.AsEffect());
+        dial.Plate("ui/round_trim", Place.Whole);
+        card.PopIn();
+
+        return new AdCardView(
+            stage.Add(new Button()),
+            column.RoundButton("Close", Place.TopRight(-120, -116, 140, 140), Theme.Red).WithIcon("icons/close").Button,
+            dial.Text("", 72, Place.Fill(16, 8, 16, 22)),
+            bar);
+    }
+}

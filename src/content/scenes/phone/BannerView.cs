@@ -1,0 +1,17 @@
+namespace Tallowgate.Content;
+
+/// <summary>The slim card that stands where a banner ad would be.</summary>
+public static class BannerView
+{
+    public static Button Build(Transform root)
+    {
+        var strip = root.Box("Strip", Place.Bottom(0, Theme.BannerHeight / 2 - 10, 960, Theme.BannerHeight - 46));
+        strip.Add(new Image { Sprite = Sprite.Named("ui/button_face") });
+        strip.Add(Theme.Navy.AsEffect());
+        strip.Plate("ui/button_trim", Place.Whole, Color.White.WithAlpha(0.5f));
+        strip.Picture("icons/quality", Place.Left(90, 8, 80, 80));
+        strip.Picture("icons/star", Place.Right(-90, 8, 68, 68));
+        strip.Term("Ads/Placeholder", 44, Place.Fill(160, 14, 160, 30), Theme.Pale);
+        return strip.Add(new Button());
+    }
+}
