@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.Loader;
-using Tallowgate.Content;
 
 namespace Tallowgate.Device;
 
@@ -14,6 +13,10 @@ public static class Launcher
     {
         var context = AssemblyLoadContext.GetLoadContext(typeof(Launcher).Assembly)!;
         var assemblies = Layers.Select(layer => context.LoadFromAssemblyName(new AssemblyName($"Tallowgate.{layer}")));
-        GameLoop.Start(options with { Assemblies = [.. assemblies, .. options.Assemblies] }, buildScene ?? MainScene.Build);
+        GameLoop.Start(options with { Assemblies = [.. assemblies, .. options.Assemblies] }, () =>
+        {
+            StandIns.Install();
+            (buildScene ?? MainScene.Build)();
+        });
     }
 }

@@ -28,6 +28,9 @@ public sealed class PlayerFolder : IDisposable
     public static void OnEngine<TArgument>(TArgument argument, Action<HeadlessHost, TArgument> script) =>
         Once(Stage.Engine, script, [argument]);
 
+    /// <summary>Runs a script once, among the stand-ins and the framework's services, with an empty scene.</summary>
+    public static void OnServices(Action<HeadlessHost> script) => Once(Stage.Services, script, []);
+
     /// <summary>Runs a script once, in a new player's game.</summary>
     public static void InGame(Action<HeadlessHost> script) => Once(Stage.Game, script, []);
 

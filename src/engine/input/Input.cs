@@ -40,6 +40,9 @@ public static class Input
     /// <summary>The pointer or any key went down in this frame.</summary>
     public static bool AnyPressed => PointerPressed || pressedKey is not null;
 
+    /// <summary>While set, keys go to it and the game sees none.</summary>
+    public static Action<Key>? KeyCatcher { get; set; }
+
     public static bool KeyPressed(Key key) => pressedKey == key;
 
     public static void MovePointer(Vector2 position) => Report(Change.Move, position);
@@ -56,7 +59,8 @@ public static class Input
             Keys.Enqueue(key);
     }
 
-    internal static void CancelPointer() => Report(Change.Cancel, reportedPosition);
+    /// <summary>Lets go of a held pointer without a click.</summary>
+    public static void CancelPointer() => Report(Change.Cancel, reportedPosition);
 
     /// <summary>Takes one press or release a frame, so that a click shorter than a frame is still seen whole.</summary>
     internal static void BeginFrame()
@@ -76,6 +80,11 @@ public static class Input
         PointerDelta = PointerPressed ? Vector2.Zero : PointerPosition - lastPosition;
         (Wheel, reportedWheel) = (reportedWheel, 0f);
         pressedKey = Keys.TryDequeue(out var key) ? key : null;
+        if (pressedKey is not null && KeyCatcher is { } catcher)
+        {
+            pressedKey = null;
+            Guard.Run(key, catcher);
+        }
     }
 
     private static void Report(Change change, Vector2 position)

@@ -10,5 +10,5 @@ public static class CardMotions
     }
 
     public static void Breathe(this Transform picture) =>
-        picture.TweenScale(new Vector3(1.08f), 0.75f).WithEase(Ease.InOutSine).LoopForever(LoopType.Yoyo).InRealTime();
+        picture.TweenScale(new Vector3(1.08f), 0.75f).WithEase(Ease.InOutSine).LoopForever(LoopType.BackAndForth).InRealTime();
 }
