@@ -6,5 +6,8 @@ namespace Tallowgate.Sdk;
 /// <summary>Ads for the publisher's other games.</summary>
 internal static class HouseAds
 {
-    public static IAd? Get(AdUnit unit) => Core.GetService<ICrossPromoService>()?.GetAd(unit);
+    /// <summary>The framework's cross-promotion service, unless another source has been put in its place.</summary>
+    public static ICrossPromoService? Source { get => field ?? Core.GetService<ICrossPromoService>(); set; }
+
+    public static IAd? Get(AdUnit unit) => Source?.GetAd(unit);
 }
