@@ -83,6 +83,7 @@ public sealed class ProviderTests
             Ombrix.ShowRewarded("Keys");
             host.Step(5);
             Ombrix.ShowRewarded("Keys");
+            host.Step(2);
             Ombrix.ShowInterstitial("MENU");
             host.WatchVideo();
             host.Expect("video shown", "video failed", "interstitial failed", "video rewarded");

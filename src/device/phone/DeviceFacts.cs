@@ -29,9 +29,9 @@ public sealed class DeviceFacts : IDevice
     public static string IdFor(string purpose) =>
         new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + App.DataFolder)).AsSpan(0, 16)).ToString();
 
-    public bool RequestAdvertisingIdentifier(Action<AdvertisingIdentifier> answer)
+    public bool RequestAdvertisingIdentifier(Action<AdvertisingId> answer)
     {
-        Later.Run(() => answer(new AdvertisingIdentifier(AdTracking ? IdFor("advertising") : Guid.Empty.ToString(), AdTracking, "")));
+        Later.Run(() => answer(new AdvertisingId(AdTracking ? IdFor("advertising") : Guid.Empty.ToString(), AdTracking, "")));
         return true;
     }
 

@@ -1,7 +1,7 @@
 namespace Tallowgate.Engine;
 
 /// <summary>The device's answer about its advertising identifier. The error is empty when all went well.</summary>
-public readonly record struct AdvertisingIdentifier(string Id, bool IsTrackingEnabled, string Error);
+public readonly record struct AdvertisingId(string Id, bool IsTrackingEnabled, string Error);
 
 /// <summary>The facts that a phone knows about itself and the installed game.</summary>
 public interface IDevice
@@ -11,5 +11,5 @@ public interface IDevice
     int SystemMemoryMegabytes { get; }
 
     /// <summary>Answers on a later frame. False means that the device has no identifier, and no answer will come.</summary>
-    bool RequestAdvertisingIdentifier(Action<AdvertisingIdentifier> answer);
+    bool RequestAdvertisingIdentifier(Action<AdvertisingId> answer);
 }

@@ -6,7 +6,7 @@ using static Tallowgate.Tests.SdkStage;
 
 namespace Tallowgate.Tests;
 
-public sealed class StartUpTests
+public sealed class SdkStartTests
 {
     [Fact]
     public void Nothing_starts_before_the_notice_is_accepted_and_it_is_asked_only_once()
