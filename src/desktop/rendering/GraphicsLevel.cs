@@ -21,9 +21,9 @@ internal sealed record GraphicsLevel(bool LitPerPixel, int ShadowSize, int Shado
     private static readonly GraphicsLevel[] Levels =
     [
         new(LitPerPixel: false, ShadowSize: 0, ShadowTaps: 0, Smoothing.None),
-        new(LitPerPixel: true, ShadowSize: 512, ShadowTaps: 1, Smoothing.None),
-        new(LitPerPixel: true, ShadowSize: 512, ShadowTaps: 4, Smoothing.Filter),
-        new(LitPerPixel: true, ShadowSize: 1024, ShadowTaps: 12, Smoothing.Multisample),
+        new(LitPerPixel: true, ShadowSize: 256, ShadowTaps: 1, Smoothing.None),
+        new(LitPerPixel: true, ShadowSize: 512, ShadowTaps: 1, Smoothing.Filter),
+        new(LitPerPixel: true, ShadowSize: 1024, ShadowTaps: 8, Smoothing.Multisample),
     ];
 
     public static GraphicsLevel Chosen => Levels[Math.Clamp(Display.GraphicsLevel, 0, Levels.Length - 1)];
