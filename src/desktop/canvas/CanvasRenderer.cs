@@ -129,8 +129,12 @@ internal sealed class CanvasRenderer
         {
             if (component is Image { Sprite: { } sprite } image)
                 Sprites.Prepare(sprite, GraphicPainter.PixelsFor(image, sprite, Canvas.PixelsPerUnit));
-            else if (component is ParticleSystem particles)
+            else if (component is ParticleSystem { Transform.IsInInterface: true } particles)
                 Sprites.Prepare(SpriteCache.NamedOrDot(particles.Sprite), GraphicPainter.PixelsFor(particles));
+            else if (component is ParticleSystem inWorld)
+                Sprites.Prepare(SpriteCache.NamedOrDot(inWorld.Sprite), WorldSprites.ParticlePixels);
+            else if (component is SpriteRenderer flat)
+                Sprites.Prepare(SpriteCache.NamedOrDot(flat.Sprite), WorldSprites.SpritePixels);
         }
     }
 

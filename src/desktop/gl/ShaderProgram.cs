@@ -21,12 +21,6 @@ public sealed class ShaderProgram : IDisposable
     public static ShaderProgram Load(GL gl, string name, string preamble = "") =>
         new(gl, preamble + Source(name + ".vert"), preamble + Source(name + ".frag"));
 
-    public static string Source(string file)
-    {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
-    }
-
     public void Use() => gl.UseProgram(program);
 
     public int Location(string uniform) => gl.GetUniformLocation(program, uniform);
@@ -34,6 +28,14 @@ public sealed class ShaderProgram : IDisposable
     public unsafe void Set(int location, Matrix4x4 matrix) => gl.UniformMatrix4(location, 1, transpose: false, &matrix.M11);
 
     public void Dispose() => gl.DeleteProgram(program);
+
+    /// <summary>An embedded file, with the files that it includes in place.</summary>
+    private static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var lines = reader.ReadToEnd().Split('\n');
+        return string.Join('\n', Array.ConvertAll(lines, line => line.Split('"') is ["#include ", var other, _] ? Source(other) : line));
+    }
 
     private void Attach(ShaderType type, string source)
     {

@@ -10,7 +10,10 @@ internal sealed class FrameRenderer
     private readonly BackgroundPainter background;
     private readonly InterfaceModels interfaceModels;
     private readonly CanvasRenderer canvases;
-    private WorldRenderer? world;
+    private readonly WorldSprites sprites;
+    private readonly Rehearsal rehearsal;
+    private readonly GraphicsLevel[] levels;
+    private WorldRenderer world;
 
     public FrameRenderer(GL gl)
     {
@@ -19,27 +22,41 @@ internal sealed class FrameRenderer
         background = new BackgroundPainter(gl);
         interfaceModels = new InterfaceModels(gl, meshes);
         canvases = new CanvasRenderer(gl, interfaceModels);
+        sprites = new WorldSprites(new QuadBatch(gl, canvases.Shaders), canvases.Sprites);
+        rehearsal = new Rehearsal(gl, canvases, interfaceModels);
+        levels = GraphicsLevel.AllFor(gl.GetStringS(StringName.Renderer));
+        world = CreateWorld();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    private GraphicsLevel ChosenLevel => levels[Math.Clamp(Display.GraphicsLevel, 0, levels.Length - 1)];
+
     public void Draw()
     {
         canvases.Prepare();
+        if (world.Level != ChosenLevel)
+        {
+            world.Dispose();
+            world = CreateWorld();
+        }
+
+        rehearsal.Continue();
         while (ScreenCapture.Pending.TryDequeue(out var capture))
             Capture(capture);
         DrawInto(framebuffer: 0, withBackground: true);
         meshes.FreeUnused();
     }
 
+    private WorldRenderer CreateWorld()
+    {
+        var created = new WorldRenderer(gl, meshes, background, canvases, sprites, ChosenLevel);
+        rehearsal.Begin(created);
+        return created;
+    }
+
     private void DrawInto(uint framebuffer, bool withBackground)
     {
-        if (world?.Level != GraphicsLevel.Chosen)
-        {
-            world?.Dispose();
-            world = new WorldRenderer(gl, meshes, background, canvases, GraphicsLevel.Chosen);
-        }
-
         if (canvases.HidesWorld)
             gl.DrawInto(framebuffer);
         else

@@ -33,7 +33,7 @@ internal sealed unsafe class MeshShader : IDisposable
             #define KEY_DIRECTION vec3({KeyDirection.X}, {KeyDirection.Y}, {KeyDirection.Z})
 
             """);
-        program = ShaderProgram.Load(gl, "mesh", settings + ShaderProgram.Source("studio.glsl"));
+        program = ShaderProgram.Load(gl, "mesh", settings);
         placementLocation = program.Location("placement");
         viewToClipLocation = program.Location("viewToClip");
         viewToShadowLocation = program.Location("viewToShadow");

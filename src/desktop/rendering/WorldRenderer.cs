@@ -6,13 +6,15 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GL gl;
     private readonly BackgroundPainter background;
     private readonly CanvasRenderer canvases;
+    private readonly WorldSprites sprites;
     private readonly MeshShader shader;
     private readonly ShadowMap? shadows;
     private readonly VisibleMeshes visible = new();
 
-    public WorldRenderer(GL gl, MeshStore meshes, BackgroundPainter background, CanvasRenderer canvases, GraphicsLevel level)
+    public WorldRenderer(
+        GL gl, MeshStore meshes, BackgroundPainter background, CanvasRenderer canvases, WorldSprites sprites, GraphicsLevel level)
     {
-        (this.gl, this.background, this.canvases, Level) = (gl, background, canvases, level);
+        (this.gl, this.background, this.canvases, this.sprites, Level) = (gl, background, canvases, sprites, level);
         shader = new MeshShader(gl, meshes, level.LitPerPixel, level.ShadowTaps);
         shadows = level.ShadowTaps > 0 ? new ShadowMap(gl, meshes, level.ShadowSize) : null;
         Smoother = level.Smoothing == Smoothing.None ? null : new EdgeSmoother(gl, level.Smoothing);
@@ -23,7 +25,8 @@ internal sealed class WorldRenderer : IDisposable
     public EdgeSmoother? Smoother { get; }
 
     /// <param name="gradient">Null leaves the background transparent.</param>
-    public void Draw(uint framebuffer, Camera? camera, Gradient? gradient)
+    /// <param name="extra">A mesh to draw that is not in the scene.</param>
+    public void Draw(uint framebuffer, Camera? camera, Gradient? gradient, PlacedMesh? extra = null)
     {
         if (camera is null)
         {
@@ -32,17 +35,17 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
 
-        visible.Gather(camera);
+        visible.Gather(camera, extra);
+        sprites.Gather(camera);
         DrawMode.Solid.Apply(gl);
-        shadows?.Draw(camera, visible.Casters);
+        shadows?.Draw(camera, visible);
 
         gl.DrawInto(framebuffer);
         Smoother?.Begin();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawBackground(gradient);
-        DrawMeshes(camera);
-        DrawMode.FlatInWorld.Apply(gl);
-        canvases.DrawWorldCanvases(camera.View * camera.Projection);
+        DrawSolids(camera);
+        DrawSeeThrough(camera);
 
         DrawMode.Cover.Apply(gl);
         Smoother?.End(framebuffer, Display.SafeArea);
@@ -64,21 +67,33 @@ internal sealed class WorldRenderer : IDisposable
             background.Paint(gradient);
     }
 
-    private void DrawMeshes(Camera camera)
+    private void DrawSolids(Camera camera)
     {
-        shader.Begin(camera.View, camera.Projection, shadows);
         DrawMode.Solid.Apply(gl);
-        for (var rank = 0; rank < visible.Count; rank++)
-        {
-            if (!visible[rank].IsFaded)
-                shader.DrawSolid(visible[rank]);
-        }
+        shader.Begin(camera.View, camera.Projection, shadows);
+        foreach (ref readonly var mesh in visible.Broad)
+            shader.DrawSolid(mesh);
+
+        // A software driver's threads fill those in while this one sets up the many small triangles of the rest.
+        gl.Flush();
+        foreach (ref readonly var mesh in visible.Fine)
+            shader.DrawSolid(mesh);
+    }
+
+    /// <summary>Stains and signs lie on solid things, so glass is drawn over them, and particles over all.</summary>
+    private void DrawSeeThrough(Camera camera)
+    {
+        var worldToClip = camera.View * camera.Projection;
+        DrawMode.FlatInWorld.Apply(gl);
+        sprites.DrawSprites(worldToClip);
+        canvases.DrawWorldCanvases(worldToClip);
 
         DrawMode.SeeThrough.Apply(gl);
-        for (var rank = visible.Count - 1; rank >= 0; rank--)
-        {
-            if (visible[rank].IsFaded || visible[rank].HasGlass)
-                shader.DrawSeeThrough(visible[rank]);
-        }
+        shader.Begin(camera.View, camera.Projection, shadows);
+        foreach (ref readonly var mesh in visible.SeeThrough)
+            shader.DrawSeeThrough(mesh);
+
+        DrawMode.FlatInWorld.Apply(gl);
+        sprites.DrawParticles(worldToClip);
     }
 }

@@ -25,6 +25,14 @@ internal static class LightingScene
         Show(Shape.Ball(0.6).At(0.65, -2, -3.2), Palette.Orange.Matte);
         Show(Shape.Ball(0.6).At(2, -2, -3.2), Palette.Black.Glazed);
 
+        var stain = new SceneObject("Stain").Add(new SpriteRenderer { Sprite = "fx/stain", Color = Palette.Coral, Size = new Vector2(3.5f) });
+        (stain.Transform.Position, stain.Transform.LocalEulerAngles) = (new Vector3(0, 0.04f, 0), new Vector3(90, 0, 0));
+        new SceneObject("Sparks").Add(new ParticleSystem
+        {
+            PlayOnEnable = true, Looping = true, Rate = 60, Shape = EmitterShape.Cone, Spread = 50, Speed = (6, 11), Gravity = 14,
+            Size = 0.14f, Stretch = 0.05f, StartColor = Palette.Amber, Additive = true,
+        });
+
         Color[] colors = [Palette.Yellow, Palette.Pink, Palette.Lime, Palette.White, Palette.Purple];
         for (var i = 0; i < 100; i++)
         {

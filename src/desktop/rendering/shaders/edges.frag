@@ -1,3 +1,5 @@
+#include "squares.glsl"
+
 uniform sampler2D picture;
 uniform vec2 pixel;
 uniform float opacity;
@@ -9,9 +11,9 @@ out vec4 result;
 void main()
 {
 #if FILTER
-    // Pixels are shaded in squares of four. Each looks at its own outer corner, and the differences between
-    // the four show which way an edge runs through the square: a third of the looks that each would need alone.
-    vec2 outward = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    // Each pixel of a square looks at its own outer corner, and the differences between the
+    // four show which way an edge runs through the square: a third of the looks that each would need alone.
+    vec2 outward = cornerOfSquare();
     float brightness = dot(texture(picture, at + outward * pixel), vec4(0.35, 0.5, 0.15, 0.5));
     vec2 slope = vec2(dFdx(brightness), dFdy(brightness));
     slope -= vec2(dFdy(slope.x), dFdx(slope.y)) * outward.yx;

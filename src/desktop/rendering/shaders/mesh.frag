@@ -1,3 +1,6 @@
+#include "squares.glsl"
+#include "studio.glsl"
+
 out vec4 result;
 
 #if LIT_PER_PIXEL
@@ -10,10 +13,10 @@ in vec2 sight;
 uniform sampler2DShadow shadowMap;
 
 #if SHADOW_TAPS == 1
-// Pixels are shaded in squares of four. Each takes one tap on its own side, and the square shares the mean.
+// Each pixel of a square takes one tap on its own side, and the square shares the mean.
 float unshadowed()
 {
-    vec2 side = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    vec2 side = cornerOfSquare();
     float seen = texture(shadowMap, inShadowMap.xyz + vec3(mat2(1.4, 0.5, -0.5, 1.4) * side * SHADOW_BLUR, 0.0));
     seen -= dFdx(seen) * side.x;
     return seen - dFdy(seen) * side.y;

@@ -1,0 +1,42 @@
+namespace Tallowgate.Desktop;
+
+/// <summary>A square of depths to draw into, which a shader then compares against.</summary>
+internal sealed class DepthTarget : IDisposable
+{
+    private readonly GL gl;
+    private readonly int size;
+    private readonly uint framebuffer;
+
+    public DepthTarget(GL gl, int size)
+    {
+        (this.gl, this.size, framebuffer) = (gl, size, gl.GenFramebuffer());
+        Texture = gl.CreateTargetTexture(size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public uint Texture { get; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+    }
+
+    /// <summary>Binds it, filled with the depths of another of its size.</summary>
+    public void BindAsCopyOf(DepthTarget other)
+    {
+        Bind();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Texture);
+    }
+}
