@@ -26,26 +26,24 @@ internal sealed class Crack
         }
 
         var solid = lump.Solid.SplitAtZero(heights);
-        var (under, over) = (new List<Face>(solid.Faces.Length), new List<Face>(solid.Faces.Length));
         var firstNew = heights.Length;
         var rim = new Rim(solid, firstNew);
         var loops = rim.Trace(IsAbove);
-        foreach (var face in rim.Faces)
-            (IsAbove(face) ? over : under).Add(face);
-
         var flat = Array.ConvertAll(solid.Points[firstNew..], point =>
             new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along)));
-        foreach (var (a, b, c) in Triangulation.Fill(flat, loops))
-        {
-            var face = new Face(new(a + firstNew, normal), new(b + firstNew, normal), new(c + firstNew, normal),
-                solid.Inside, IsCut: true);
-            var facet = ((solid.Area(face) * 1000).Normalized() + normal * 0.4f).Normalized();
-            under.Add(face.With(new(face.A.Point, facet), new(face.B.Point, facet), new(face.C.Point, facet)));
-            over.Add(face.With(new(face.A.Point, -facet), new(face.C.Point, -facet), new(face.B.Point, -facet)));
-        }
+        var lid = Triangulation.Fill(flat, loops);
+        var under = rim.Faces.Where(face => !IsAbove(face));
+        below.AddRange(Lump.Separate(solid, under.Concat(lid.Select(t => Broken(t.A, t.B, t.C, normal)))));
+        above.AddRange(Lump.Separate(solid, rim.Faces.Where(IsAbove).Concat(lid.Select(t => Broken(t.A, t.C, t.B, -normal)))));
 
-        below.AddRange(Lump.Separate(solid, under));
-        above.AddRange(Lump.Separate(solid, over));
+        // Each facet catches the light in its own way, though never far from that of the whole break.
+        Face Broken(int a, int b, int c, Vector3 outward)
+        {
+            (a, b, c) = (a + firstNew, b + firstNew, c + firstNew);
+            var own = Vector3.Cross(solid.Points[b] - solid.Points[a], solid.Points[c] - solid.Points[a]) * 1000;
+            var facet = (own.Normalized() + outward * 0.4f).Normalized();
+            return new Face(new(a, facet), new(b, facet), new(c, facet), solid.Inside, IsCut: true);
+        }
 
         // The points on the crack came last, so a face's lowest index is a point off it.
         bool IsAbove(Face face) => heights[Math.Min(face.A.Point, Math.Min(face.B.Point, face.C.Point))] > 0;

@@ -25,34 +25,24 @@ internal sealed class Lump
     public float Volume { get; }
 
     /// <summary>The connected parts among some faces of a solid, each with only the points that it uses.</summary>
-    public static IEnumerable<Lump> Separate(Solid solid, List<Face> faces)
+    public static IEnumerable<Lump> Separate(Solid solid, IEnumerable<Face> faces)
     {
-        var groups = new DisjointSets(solid.Points.Length);
+        var (groups, facesAt) = (new DisjointSets(solid.Points.Length), new int[solid.Points.Length]);
         foreach (var face in faces)
         {
             groups.Join(face.A.Point, face.B.Point);
             groups.Join(face.A.Point, face.C.Point);
+            facesAt[face.A.Point]++;
         }
 
-        var renumbered = new int[solid.Points.Length];
-        Array.Fill(renumbered, -1);
-        foreach (var part in faces.GroupBy(face => groups.RootOf(face.A.Point)))
-        {
-            var points = new List<Vector3>();
-            var own = part.Select(face => face.With(Adopt(face.A), Adopt(face.B), Adopt(face.C))).ToArray();
-            yield return new Lump(solid with { Points = [.. points], Faces = own });
-
-            FaceCorner Adopt(FaceCorner corner)
-            {
-                if (renumbered[corner.Point] < 0)
-                {
-                    renumbered[corner.Point] = points.Count;
-                    points.Add(solid.Points[corner.Point]);
-                }
-
-                return corner with { Point = renumbered[corner.Point] };
-            }
-        }
+        // Faces are large, so they are counted first and copied once.
+        var parts = Enumerable.Range(0, facesAt.Length).Where(point => facesAt[point] > 0)
+            .AggregateBy(groups.RootOf, 0, (count, point) => count + facesAt[point])
+            .ToDictionary(static part => part.Key, part => new Part(solid, part.Value));
+        var renumbered = new int?[solid.Points.Length];
+        foreach (var face in faces)
+            parts[groups.RootOf(face.A.Point)].Add(face, renumbered);
+        return parts.Values.Select(static part => part.ToLump());
     }
 
     /// <summary>Judged by their boxes, which errs toward keeping near neighbours together.</summary>
@@ -60,4 +50,23 @@ internal sealed class Lump
 
     public float GapTo(Lump other) =>
         Vector3.Max(Vector3.Zero, Vector3.Max(Bounds.Min - other.Bounds.Max, other.Bounds.Min - Bounds.Max)).Length();
+
+    private sealed class Part(Solid whole, int faceCount)
+    {
+        private readonly Face[] faces = new Face[faceCount];
+        private readonly List<Vector3> points = new(faceCount / 2 + 2);
+        private int added;
+
+        public void Add(Face face, int?[] renumbered) =>
+            faces[added++] = face.With(Adopt(face.A, renumbered), Adopt(face.B, renumbered), Adopt(face.C, renumbered));
+
+        public Lump ToLump() => new(whole with { Points = [.. points], Faces = faces });
+
+        private FaceCorner Adopt(FaceCorner corner, int?[] renumbered)
+        {
+            if (renumbered[corner.Point] is null)
+                points.Add(whole.Points[corner.Point]);
+            return corner with { Point = renumbered[corner.Point] ??= points.Count - 1 };
+        }
+    }
 }

@@ -11,14 +11,17 @@ internal sealed class Rim
 
     private readonly Solid solid;
     private readonly int firstPoint;
-    private readonly Face?[] faces;
+    private readonly Face[] faces;
+    private readonly bool[] isDropped;
+    private readonly List<Face> fan = [];
     private readonly List<int>[] facesAround;
 
+    /// <param name="solid">Freshly split and held by no one else: its faces are changed in place.</param>
     /// <param name="firstPoint">The solid's points from this one on are those of the rim.</param>
     public Rim(Solid solid, int firstPoint)
     {
         (this.solid, this.firstPoint) = (solid, firstPoint);
-        faces = Array.ConvertAll(solid.Faces, static face => (Face?)face);
+        (faces, isDropped) = (solid.Faces, new bool[solid.Faces.Length]);
         facesAround = [.. solid.Points[firstPoint..].Select(static _ => new List<int>(8))];
         for (var index = 0; index < faces.Length; index++)
         {
@@ -31,18 +34,22 @@ internal sealed class Rim
         }
     }
 
-    public IEnumerable<Face> Faces => faces.Where(static face => face.HasValue).Select(static face => face!.Value);
+    public IEnumerable<Face> Faces => faces.Where((_, index) => !isDropped[index]);
 
     /// <summary>
     /// The rim as loops of its points, counted from its first, that run anticlockwise around what lies below the crack.
     /// </summary>
     public List<List<int>> Trace(Func<Face, bool> isAbove)
     {
-        var onward = facesAround.Select((around, point) => new Stack<int>(
-            from index in around
-            let face = From(faces[index]!.Value, point + firstPoint)
-            where face.B.Point >= firstPoint && isAbove(face)
-            select face.B.Point - firstPoint)).ToArray();
+        var onward = Array.ConvertAll(facesAround, static _ => new Stack<int>(1));
+        for (var point = 0; point < onward.Length; point++)
+        {
+            foreach (var index in facesAround[point])
+            {
+                if (From(faces[index], point + firstPoint) is var face && face.B.Point >= firstPoint && isAbove(face))
+                    onward[point].Push(face.B.Point - firstPoint);
+            }
+        }
 
         var loops = new List<List<int>>();
         for (var start = 0; start < onward.Length; start++)
@@ -79,27 +86,36 @@ internal sealed class Rim
     private bool TryDrop(int before, int point, int after)
     {
         var around = facesAround[point - firstPoint];
-        around.RemoveAll(index => faces[index] is null);
-        var fan = around.ConvertAll(index => From(faces[index]!.Value, point));
+        around.RemoveAll(index => isDropped[index]);
+        fan.Clear();
+        foreach (var index in around)
+            fan.Add(From(faces[index], point));
+
         var (start, end) = (solid.Points[before], solid.Points[after]);
         var bend = Vector3.Cross((end - start).Normalized(), solid.Points[point] - start).Length();
         if (bend > (fan.TrueForAll(static face => face.IsCut) ? BrokenTolerance : SkinTolerance)
             || fan.Exists(face => face.Paint != fan[0].Paint || Folds(face)))
             return false;
 
-        foreach (var (index, face) in around.Zip(fan))
-            faces[index] = Vanishes(face) ? null : Slid(face);
+        for (var place = 0; place < fan.Count; place++)
+            (faces[around[place]], isDropped[around[place]]) = (Slid(fan[place]), Vanishes(fan[place]));
         facesAround[after - firstPoint].AddRange(around);
         return true;
 
         bool Vanishes(Face face) => face.B.Point == after || face.C.Point == after;
 
-        bool Folds(Face face) => !Vanishes(face) && Vector3.Dot(solid.Area(face), solid.Area(Slid(face))) <= 0;
+        bool Folds(Face face) =>
+            !Vanishes(face) && Vector3.Dot(solid.Area(face), solid.Area(face with { A = new(after, default) })) <= 0;
 
         Face Slid(Face face)
         {
-            var twin = fan.FindIndex(other => Vanishes(other) && Vector3.Dot(other.A.Normal, face.A.Normal) > 0.999f);
-            return face with { A = twin < 0 ? face.A with { Point = after } : From(fan[twin], after).A };
+            foreach (var other in fan)
+            {
+                if (Vanishes(other) && Vector3.Dot(other.A.Normal, face.A.Normal) > 0.999f)
+                    return face with { A = From(other, after).A };
+            }
+
+            return face with { A = face.A with { Point = after } };
         }
     }
 }

@@ -4,9 +4,10 @@ namespace Tallowgate.Content;
 internal static class Meshing
 {
     /// <summary>One mesh of all the solids, with <paramref name="origin"/> as its zero.</summary>
-    public static Mesh ToMesh(this IEnumerable<Solid> solids, Vector3 origin = default)
+    public static Mesh ToMesh(this IReadOnlyList<Solid> solids, Vector3 origin = default)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var faceCount = solids.Sum(static solid => solid.Faces.Length);
+        var (vertices, indices) = (new List<Vertex>(faceCount), new List<int>(faceCount * 3));
         foreach (var solid in solids)
         {
             // The vertices made for one point form a chain, so that faces which agree there share one.

@@ -47,22 +47,42 @@ internal static class Subdivision
 
     private static Solid Split(this Solid solid, Func<int, int, float?> fractionAlong)
     {
-        var (points, faces) = (new List<Vector3>(solid.Points), new List<Face>(solid.Faces.Length + 64));
-        var added = new Dictionary<(int, int), int>();
+        var (splits, extraFaces) = (new Dictionary<(int From, int To), (int Point, float Fraction)>(), 0);
+        foreach (var face in solid.Faces)
+            extraFaces += Consider(face.A, face.B) + Consider(face.B, face.C) + Consider(face.C, face.A);
+        if (extraFaces == 0)
+            return solid;
+
+        var (points, faces, made) = (solid.Points, new Face[solid.Faces.Length + extraFaces], 0);
+        Array.Resize(ref points, points.Length + splits.Count);
+        foreach (var (edge, split) in splits)
+            points[split.Point] = Vector3.Lerp(points[edge.From], points[edge.To], split.Fraction);
         foreach (var face in solid.Faces)
             Divide(face, Between(face.A, face.B), Between(face.B, face.C), Between(face.C, face.A));
-        return added.Count == 0 ? solid : solid with { Points = [.. points], Faces = [.. faces] };
+        return solid with { Points = points, Faces = faces };
 
-        FaceCorner? Between(FaceCorner from, FaceCorner to)
+        int Consider(FaceCorner a, FaceCorner b)
         {
-            if (from.Point > to.Point)
-                (from, to) = (to, from);
-            if (fractionAlong(from.Point, to.Point) is not { } fraction)
-                return null;
+            var (from, to) = (Math.Min(a.Point, b.Point), Math.Max(a.Point, b.Point));
+            if (fractionAlong(from, to) is not { } fraction)
+                return 0;
 
-            if (added.TryAdd((from.Point, to.Point), points.Count))
-                points.Add(Vector3.Lerp(points[from.Point], points[to.Point], fraction));
-            return new FaceCorner(added[(from.Point, to.Point)], Vector3.Lerp(from.Normal, to.Normal, fraction).Normalized());
+            splits.TryAdd((from, to), (solid.Points.Length + splits.Count, fraction));
+            return 1;
+        }
+
+        FaceCorner? Between(FaceCorner a, FaceCorner b)
+        {
+            var (from, to) = a.Point < b.Point ? (a, b) : (b, a);
+            return splits.TryGetValue((from.Point, to.Point), out var split)
+                ? new FaceCorner(split.Point, Vector3.Lerp(from.Normal, to.Normal, split.Fraction).Normalized())
+                : null;
+        }
+
+        void Add(params ReadOnlySpan<Face> parts)
+        {
+            parts.CopyTo(faces.AsSpan(made));
+            made += parts.Length;
         }
 
         void Divide(Face face, FaceCorner? onAb, FaceCorner? onBc, FaceCorner? onCa)
@@ -71,19 +91,19 @@ internal static class Subdivision
             switch (onAb, onBc, onCa)
             {
                 case (null, null, null):
-                    faces.Add(face);
+                    Add(face);
                     break;
                 case ({ } ab, null, null):
-                    faces.AddRange(face.With(a, ab, c), face.With(ab, b, c));
+                    Add(face.With(a, ab, c), face.With(ab, b, c));
                     break;
                 case ({ } ab, { } bc, null) when Distance(a, bc) < Distance(ab, c):
-                    faces.AddRange(face.With(ab, b, bc), face.With(a, ab, bc), face.With(a, bc, c));
+                    Add(face.With(ab, b, bc), face.With(a, ab, bc), face.With(a, bc, c));
                     break;
                 case ({ } ab, { } bc, null):
-                    faces.AddRange(face.With(ab, b, bc), face.With(a, ab, c), face.With(ab, bc, c));
+                    Add(face.With(ab, b, bc), face.With(a, ab, c), face.With(ab, bc, c));
                     break;
                 case ({ } ab, { } bc, { } ca):
-                    faces.AddRange(face.With(a, ab, ca), face.With(ab, b, bc), face.With(bc, c, ca), face.With(ab, bc, ca));
+                    Add(face.With(a, ab, ca), face.With(ab, b, bc), face.With(bc, c, ca), face.With(ab, bc, ca));
                     break;
                 default:
                     Divide(face.Shifted, onBc, onCa, onAb);
