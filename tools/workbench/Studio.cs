@@ -8,6 +8,7 @@ internal static class Studio
     {
         new SceneObject("Background").Add(new GradientBackground { Gradient = new Gradient(Color.Hex(0x5fc8f5), Color.Hex(0x7a6cf0)) });
         var eye = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        eye.Add<NoticeCloser>();
         eye.Transform.LocalEulerAngles = new Vector3(tilt, 0, 0);
         eye.Transform.Position = focus - eye.Transform.Forward * distance;
         return eye.Add(new Camera { Focus = focus });
