@@ -51,6 +51,7 @@ public sealed class ShopTests
             game.Click($"Item - {locked.type - 1}");
             game.Click("Back Button");
             game.WaitForScreen(Screen.Game);
+            game.Wait(1);
             Assert.Equal((int)locked.type - 1, Game.instance.objectToPress!.objectId);
         });
     }

@@ -8,15 +8,15 @@ public static class GameScreen
         var root = column.Box("Game Screen", Place.Whole);
         root.SceneObject.SetActive(false);
 
-        var value = root.Text("", 84, Place.Center(0, 150, 560, 110));
+        var value = root.Text("", 76, Place.Center(0, 262, 460, 100));
 
         // A group slides and the button in it springs, so that the two never fight over one scale.
         var settings = root.Group("Settings", Place.TopLeft(110, 208, 144, 144));
         var settingsButton = settings.Transform.RoundButton("Settings Button", Place.Whole, Theme.Blue).WithIcon("icons/settings").Springy();
 
         var progress = root.Group("Progress", Place.Top(0, 102, 524, 96));
-        var bar = progress.Transform.ProgressBar("Progress Bar", Place.Fill(50, 18, 10, 18), Theme.Green);
-        progress.Transform.Picture("icons/press", Place.Left(24, 2, 104, 104));
+        var bar = progress.Transform.ProgressBar("Progress Bar", Place.Center(16, 0, 456, 64), Theme.Green);
+        progress.Transform.Picture("icons/press", Place.Left(30, 4, 112, 112));
 
         var shop = root.Group("Shop", Place.TopLeft(-108, -420, 170, 190));
         var shopButton = ShopButton(shop.RectTransform);

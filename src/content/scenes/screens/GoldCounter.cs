@@ -5,7 +5,7 @@ public static class GoldCounter
 {
     public static UIVirtualCurrencyGold Build(Transform column, UIBonusButton bonusButton)
     {
-        var root = column.Box("Gold Counter", Place.TopRight(-140, 0, 0, 0));
+        var root = column.Box("Gold Counter", Place.TopRight(-150, 0, 0, 0));
         root.SceneObject.SetActive(false);
         var added = root.Box("Added", Place.Center(24, -28, 0, 0)).Text("", 50, Place.Center(210, 60), Theme.Gold);
 
