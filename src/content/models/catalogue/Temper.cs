@@ -9,10 +9,10 @@ namespace Tallowgate.Content;
 public sealed record Temper(float[] Steps, float Strength, float Shedding, float Scatter, float Roughness)
 {
     /// <summary>Glass and china: a few chips, then it shatters.</summary>
-    public static Temper Brittle { get; } = new([0.55f, 1f], Strength: 0.85f, Shedding: 0.2f, Scatter: 7f, Roughness: 0.035f);
+    public static Temper Brittle { get; } = new([0.5f, 0.9f, 1f], Strength: 0.9f, Shedding: 0.2f, Scatter: 7f, Roughness: 0.035f);
 
     /// <summary>Plastic, wood and brick: it crunches down step by step.</summary>
-    public static Temper Crunchy { get; } = new([0.35f, 0.7f, 1f], Strength: 1f, Shedding: 0.4f, Scatter: 6f, Roughness: 0.06f)
+    public static Temper Crunchy { get; } = new([0.35f, 0.8f, 1f], Strength: 1f, Shedding: 0.4f, Scatter: 6f, Roughness: 0.06f)
     {
         Staggers = true,
     };
@@ -25,7 +25,7 @@ public sealed record Temper(float[] Steps, float Strength, float Shedding, float
     };
 
     /// <summary>Fruit and rubber: it squashes first.</summary>
-    public static Temper Soft { get; } = new([0.7f, 1f], Strength: 0.9f, Shedding: 0.15f, Scatter: 4f, Roughness: 0.065f)
+    public static Temper Soft { get; } = new([0.65f, 0.9f, 1f], Strength: 0.9f, Shedding: 0.15f, Scatter: 4f, Roughness: 0.065f)
     {
         Squeezes = true,
         Staggers = true,

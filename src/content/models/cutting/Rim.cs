@@ -7,7 +7,7 @@ namespace Tallowgate.Content;
 internal sealed class Rim
 {
     private const float SkinTolerance = 0.006f;
-    private const float BrokenTolerance = 0.04f;
+    private const float BrokenTolerance = 0.022f;
 
     private readonly Solid solid;
     private readonly int firstPoint;
