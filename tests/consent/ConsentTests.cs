@@ -63,7 +63,7 @@ public sealed class ConsentTests
         var service = Configure(
             host, typeof(DataServiceConsentStatusData),
             (AdvertisingIdentifier, typeof(PrivacyPolicyView)), (Profiling, typeof(string)), (PrivacyPolicy, typeof(Denying)));
-        Assert.Equal((1, 1), (LogWatch.Count("Consent statuses won't be saved"), LogWatch.Count("consent view type 'System.String")));
+        Assert.Equal((1, 1), (LogWatch.Count("Consent statuses won't be saved"), LogWatch.Count("consent view type 'String")));
         Assert.Contains("Invalid consent type for view", service.AskForConsentAsync(AdvertisingIdentifier).Result.Error);
         Assert.Contains("is not configured", service.OpenConsentManagementAsync().Result.Error);
 
@@ -74,10 +74,13 @@ public sealed class ConsentTests
 
     private static ConsentService Configure(HeadlessHost host, Type store, params (ConsentType Type, Type View)[] views)
     {
+        foreach (var (_, view) in views)
+            ReflectionUtility.AddFormerTypeName(view, view.Name);
+
         var node = Core.Config.GetDeserializedPropertyTree<ConsentConfigNode>(ConsentConfigNode.ConfigNodeKey);
         node.consentStatusDataTypeName = store.FullName;
         node.consentTypeViewConfigurations =
-            [.. views.Select(view => new ConsentTypeViewConfiguration { consentType = view.Type, consentViewTypeName = view.View.AssemblyQualifiedName })];
+            [.. views.Select(view => new ConsentTypeViewConfiguration { consentType = view.Type, consentViewTypeName = view.View.Name })];
 
         var service = new ConsentService();
         ((ICoreService)service).Initialize();
