@@ -11,7 +11,7 @@ public sealed class AdsInGameTests
 
     private static bool HasSound => SettingsManager.Instance.isEnabledSfx;
 
-    private static bool IsOverlayUp => Panels.overlayLoading.SceneObject.ActiveSelf;
+    private static bool IsOverlayUp => Panels.overlayLoading.isEnabled;
 
     [Theory, InlineData("IS"), InlineData("MP"), InlineData("Huawei")]
     public void Ads_mute_the_game_and_hand_it_back_and_only_a_watched_video_pays(string provider)
@@ -19,6 +19,7 @@ public sealed class AdsInGameTests
         using var folder = Veteran(provider, EagerInterstitials);
         folder.Launch(static game =>
         {
+            game.Wait(3f);
             game.AcceptNotice();
             game.WaitForGameScreen().WaitUntil(() => game.IsBannerShown);
             var banner = game.FindControl("Banner Ad/Strip").RectTransform.ScreenBounds();
@@ -74,9 +75,9 @@ public sealed class AdsInGameTests
         folder.Launch(static game =>
         {
             game.Wait(3f);
-            Assert.False(Game.IsBeltActive);
+            Assert.Equal(GameMode.Normal, Game.instance.currentGameMode);
             game.AcceptNotice();
-            game.WaitUntil(() => Game.IsBeltActive);
+            game.WaitUntil(() => Game.instance.currentGameMode == GameMode.MovingBelt);
             Assert.Contains("game_start", SdkStage.AnalyticsEvents());
         });
     }

@@ -55,9 +55,9 @@ public sealed class ProviderTests
         folder.Launch(static host =>
         {
             host.StartSdk(accept: false);
+            Ombrix.ShowBanner();
             BothFail();
             host.AcceptNotice();
-            Ombrix.ShowBanner();
             BothFail();
             Assert.False(host.IsBannerShown);
 

@@ -29,6 +29,7 @@ internal sealed class AdCard(Cover cover, AdCardView view, bool isVideo, Action<
     protected override void OnCreate()
     {
         view.Close.Clicked += TryClose;
+        view.Continue.Clicked += TryClose;
         cover.BackPressed += TryClose;
         Refresh();
     }
@@ -50,7 +51,9 @@ internal sealed class AdCard(Cover cover, AdCardView view, bool isVideo, Action<
             return;
 
         shownSecondsLeft = secondsLeft;
-        view.Countdown.Text = secondsLeft.ToString(CultureInfo.InvariantCulture);
+        view.Countdown.Text = IsOver ? "" : secondsLeft.ToString(CultureInfo.InvariantCulture);
+        view.Done.SceneObject.SetActive(IsOver);
+        view.Continue.SceneObject.SetActive(IsOver);
         view.Close.SceneObject.SetActive(isVideo || IsOver);
     }
 

@@ -35,6 +35,10 @@ public sealed class BannerMechanism : SdkComponent
             field?.Events.BannerShowEvent -= CatchBanner;
             field = value;
             field?.Events.BannerShowEvent += CatchBanner;
+
+            // The game asks once, and may have asked before there was anyone to serve it.
+            if (bannerShouldBeShowed)
+                ShowBanner();
         }
     }
 

@@ -1,8 +1,8 @@
 namespace Tallowgate.Content;
 
 /// <summary>The full-screen card that stands where a rewarded video or an interstitial would play.</summary>
-/// <param name="Bar">Grows with the time shown.</param>
-public sealed record AdCardView(Button Creative, Button Close, Label Countdown, RectTransform Bar)
+/// <param name="Continue">A second way to close it, under the hand that was on the press button.</param>
+public sealed record AdCardView(Button Creative, Button Close, Button Continue, Label Countdown, Image Done, RectTransform Bar)
 {
     public static AdCardView Video(Transform root) => Build(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
 
@@ -16,14 +16,14 @@ public sealed record AdCardView(Button Creative, Button Close, Label Countdown, 
         var column = root.Column();
         column.Well(Place.TopLeft(290, -110, 480, 96)).Transform.Term("Ads/Placeholder", 42, Place.Fill(30, 10, 30, 12), Theme.Pale);
 
-        var card = column.Card("Card", Place.Center(0, 10, 900, 1200), Theme.Paper).Transform;
-        var stage = card.Box("Creative", Place.Top(0, -450, 780, 680));
+        var card = column.Card("Card", Place.Center(0, 95, 900, 1110), Theme.Paper).Transform;
+        var stage = card.Box("Creative", Place.Top(0, -410, 780, 600));
         stage.Add(new Mask { CornerRadius = 48 });
         stage.Backdrop(shade);
         stage.Picture("fx/rays", Place.Center(1150, 1150), Color.White.WithAlpha(0.6f)).Transform.Breathe();
-        stage.Picture(picture, Place.Center(480, 480)).Transform.Breathe();
+        stage.Picture(picture, Place.Center(450, 450)).Transform.Breathe();
         card.Ribbon(title, 780);
-        card.Term(hint, 48, Place.Bottom(0, 300, 760, 170)).AsProse();
+        card.Term(hint, 48, Place.Bottom(0, 295, 760, 170)).AsProse();
 
         var track = card.Plate("ui/bar_track", Place.Bottom(40, 135, 690, 64)).Transform;
         var bar = track.Box("Room", Place.Fill(9)).Plate("ui/bar_fill", Place.Whole, Theme.Green.Top).RectTransform;
@@ -35,7 +35,9 @@ public sealed record AdCardView(Button Creative, Button Close, Label Countdown, 
         return new AdCardView(
             stage.Add(new Button()),
             column.RoundButton("Close", Place.TopRight(-120, -116, 140, 140), Theme.Red).WithIcon("icons/close").Button,
+            column.Button("Continue", Place.At(0.5f, 0.18f, 0, 0, 620, 180), Theme.Green).WithTerm("Ads/Continue", 66).Button,
             dial.Text("", 72, Place.Fill(16, 8, 16, 22)),
+            dial.Picture("icons/check", Place.Fill(28, 20, 28, 36)),
             bar);
     }
 }
