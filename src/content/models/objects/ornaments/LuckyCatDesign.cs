@@ -8,8 +8,6 @@ internal sealed class LuckyCatDesign() : ObjectDesign(ShreddableObjectType.Lucky
 {
     public override float Height => 3.2f;
 
-    public override int PieceCount => 50;
-
     protected override Model Sculpt()
     {
         var body = Ball(0.98, 1, 0.85).Painted(Orange.Glazed, Region.Spot(-0.9, 0.1, 0.2, 0.55));
@@ -24,7 +22,7 @@ internal sealed class LuckyCatDesign() : ObjectDesign(ShreddableObjectType.Lucky
             .Add(paws + Ball(0.34, 0.24, 0.4).At(0.56, 0.42, -0.58).Mirrored() + Tube(0.13, (0, 0.45, 0.7), (-0.4, 0.6, 1), (-0.5, 1.2, 0.95)), White.Glazed)
             .Add(face.At(0, 2.3, -0.1), Black.Glazed)
             .Add(Ball(0.08, 0.06, 0.05).On(head, 0, -0.1).At(0, 2.3, -0.1) + Ball(0.14, 0.13, 0.05).At(1.18, 2.36, -0.78), Pink.Glazed)
-            .Add(Ring(0.68, 0.1).Flat().At(0, 1.72, -0.07) + Box(2.1, 0.3, 1.9, round: 0.14).At(0, 0.15), Red.Glazed)
+            .Add(Ring(0.68, 0.1).Flat().At(0, 1.72, -0.07) + Box(2.1, 0.36, 1.9, round: 0.14).At(0, 0.15), Red.Glazed)
             .Add(Ball(0.16).At(0, 1.58, -0.85) + coin.Turned(x: 8, z: 10).At(-0.02, 0.85, -0.9), Gold.Metal);
     }
 }
