@@ -9,8 +9,6 @@ public static class PressScene
 {
     private const int BeltStains = 4;
 
-    public static Material Gilding { get; } = new("Gold") { Coat = Palette.Gold.Metal, Glow = 0.1f };
-
     public static PressView Build()
     {
         SetUpPhysics();

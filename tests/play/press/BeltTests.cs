@@ -1,0 +1,54 @@
+using BramblyUi;
+using Tallowgate.Play;
+using static Tallowgate.Tests.Pressing;
+
+namespace Tallowgate.Tests;
+
+public class BeltTests
+{
+    [Fact]
+    public void An_object_crushed_on_the_belt_stops_it_and_pays_once() => Play(OnBelt, static game =>
+    {
+        game.WaitForObject();
+        game.WaitUntil(() => Game.instance.objectToPress?.Transform.Position.X is > -0.5f and < -0.3f);
+        var target = Game.instance.objectToPress!;
+        game.PressAt(game.Locate("Press Button"));
+        game.WaitUntil(() => Game.instance.currentPress > 0);
+        var stoppedAt = target.Transform.Position.X;
+        game.WaitUntil(() => Game.instance.isFinished);
+        Assert.Equal(stoppedAt, target.Transform.Position.X);
+
+        game.Release();
+        game.WaitUntil(() => target.IsDestroyed);
+        Assert.Equal(target.gold, Gold);
+    });
+
+    [Fact]
+    public void Objects_left_alone_ride_past_evenly_spaced_and_pay_nothing() => Play(OnBelt, static game =>
+    {
+        game.ClickAt(PixelOf(game.WaitForObject()));
+        game.Wait(40f);
+        var places = ObjectsInScene.Select(item => item.Transform.Position.X).ToList();
+        Assert.InRange(places.Count, 7, 8);
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(5.5f, pair.First - pair.Second, 0.1f));
+        Assert.Equal(0, Gold);
+    });
+
+    [Theory]
+    [InlineData(ProjectConstants.diamondId, "DiamondReward")]
+    [InlineData(ProjectConstants.goldMultiplierId, "GoldMultiplier")]
+    [InlineData(ProjectConstants.keyId, "None")]
+    public void A_special_object_at_the_end_of_the_belt_offers_its_reward_unless_it_is_a_key(int id, string popup) =>
+        Play(OnBelt, (id, popup), static (game, story) =>
+        {
+            game.WaitForObject();
+            ShreddableObjectsManager.instance.forcedSpawnId = story.id;
+            game.WaitUntil(() => ObjectsInScene[^1].objectId == story.id);
+            ShreddableObjectsManager.instance.forcedSpawnId = -1;
+            var special = ObjectsInScene[^1];
+            game.WaitUntil(() => special.IsDestroyed);
+            game.Wait(1f);
+            Assert.Equal((story.popup, 0), (PanelsManager.Instance.currentPopup.ToString(), Game.instance.keys));
+            Assert.Equal(story.popup == "None", Game.instance.isBeltMoving);
+        });
+}

@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+using Tallowgate.Play;
+using static Tallowgate.Tests.Pressing;
+
+namespace Tallowgate.Tests;
+
+public class CatalogueTests
+{
+    private static ShreddableObjectsManager Catalogue => ShreddableObjectsManager.instance;
+
+    [Fact]
+    public void The_queue_favours_later_objects_and_never_leads_with_the_brick() => PlayerFolder.InGame(static game =>
+    {
+        game.WaitForObject();
+        Assert.Equal([5, 5, 5, 5, 5, 5], CountsWithUnlocked(6));
+        Assert.Equal([1, 1, 2, 3, 4, 4, 5], CountsWithUnlocked(7));
+        for (var round = 0; round < 50; round++)
+        {
+            Catalogue.SetupQueue(ShreddableObjectsManager.NoForcedId);
+            var queue = Catalogue.queueElementsToSpawn;
+            Assert.NotEqual((int)ShreddableObjectType.Brick, queue[0]);
+            Assert.All(Enumerable.Range(4, 6), place => Assert.NotEqual(queue[place - 1], queue[place]));
+        }
+
+        static int[] CountsWithUnlocked(int count)
+        {
+            ProgressionManager.instance.unlockedElements.Clear();
+            ProgressionManager.instance.unlockedElements.AddRange(Enumerable.Range(0, count));
+            Catalogue.SetupQueue(ShreddableObjectsManager.NoForcedId);
+            return [.. Catalogue.queueElementsToSpawn.Order().CountBy(id => id).Select(pair => pair.Value)];
+        }
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Diamonds_wait_for_the_tutorial_and_come_ever_further_apart(bool tutorialDone)
+    {
+        using var folder = new PlayerFolder().WithProgress(tutorialDone: tutorialDone).WithSettings(("_game_sessionCount", 5));
+        var drawn = folder.Launch(static game =>
+        {
+            game.AcceptNotice();
+            game.WaitForObject();
+            return Enumerable.Range(0, 400).Select(_ => Catalogue.GetRandomObject(false, false).objectId).ToArray();
+        });
+
+        var (diamonds, keys) = (GapsBetween(ProjectConstants.diamondId), GapsBetween(ProjectConstants.keyId));
+        Assert.Equal(tutorialDone, diamonds.Count > 0);
+        Assert.All(diamonds, (gap, index) => Assert.InRange(gap, Math.Min(6 + index, 15), 18));
+        Assert.All(keys, gap => Assert.True(gap >= 5));
+
+        List<int> GapsBetween(int id)
+        {
+            var places = drawn.Index().Where(item => item.Item == id).Select(item => item.Index).ToList();
+            return [.. places.Zip(places.Skip(1), (earlier, later) => later - earlier - 1)];
+        }
+    }
+
+    [Fact]
+    public void A_remote_catalogue_changes_what_it_lists_and_prices_the_diamond() => Play(
+        Remote("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": 37 }, { "id": 1, "gold": 37 }, { "id": 2, "gold": 37 }] }"""),
+        static game =>
+        {
+            game.WaitForObject();
+            Assert.Equal([0, 1, 2], ProgressionManager.instance.unlockedElements);
+            Assert.Equal((150, 900), (Catalogue.CalculateDiamondValue(adUsed: false), Catalogue.CalculateDiamondValue(adUsed: true)));
+        });
+
+    [Theory]
+    [InlineData("_GAME_DATA_JSON", "{ not json")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": "lots" }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "price": 9 }, { "id": 1, "price": 9 }, { "id": 2, "price": 9 }] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", "[]")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }, { "level": 0, "price": 1 }] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }] }""")]
+    public void A_remote_table_that_cannot_be_used_is_logged_and_the_packaged_one_serves(string key, string table) =>
+        Play(Remote(key, table), key, static (game, key) =>
+        {
+            game.WaitForObject();
+            game.CrushOne();
+            Assert.True(LogWatch.Count($"\"{key}\" cannot be used") > 0);
+            Assert.True(Gold > 0 && GameManager.instance.GetUpgradePrice(0) > 1);
+        });
+
+    private static string Remote(string key, string value) => new JsonObject { [key] = value }.ToJsonString();
+}

@@ -1,0 +1,176 @@
+using BramblyUi;
+using Tallowgate.Play;
+using static Tallowgate.Tests.Pressing;
+
+namespace Tallowgate.Tests;
+
+public class PressTests
+{
+    [Fact]
+    public void A_crushed_object_pays_on_release_and_the_gold_survives_a_restart()
+    {
+        using var folder = new PlayerFolder();
+        var earned = folder.Launch(static game =>
+        {
+            var target = game.WaitForObject();
+            game.PressAt(game.Locate("Press Button"));
+            game.WaitUntil(() => Game.instance.isFinished);
+            game.Wait(1f);
+            Assert.Equal((0, Game.BottomHeight), (Gold, Game.instance.HeadHeight));
+
+            game.Release();
+            Assert.Equal(target.gold, Gold);
+            Assert.NotSame(target, game.WaitForObject());
+            game.Step();
+            Assert.Single(ObjectsInScene);
+            return Gold;
+        });
+
+        Assert.True(earned > 0);
+        Assert.Equal(earned, folder.Launch(static game => game.WaitForObject() is not null ? Gold : 0));
+    }
+
+    [Fact]
+    public void The_first_objects_are_met_then_cracked_then_burst_in_a_few_seconds() => PlayerFolder.InGame(static game =>
+    {
+        for (var id = 0; id < 6; id++)
+        {
+            var (press, target) = (Game.instance, game.Bring(id));
+            var start = Clock.Time;
+            game.PressAt(game.Locate("Press Button"));
+            game.WaitUntil(() => press.currentPress > 0);
+            Assert.Equal(target.fullModel!.SceneObject.Require<MeshRenderer>().Mesh!.Bounds.Max.Y + Game.BottomHeight, press.HeadHeight, 0.02f);
+
+            game.WaitUntil(() => target.fragmentsContainer!.SceneObject.ActiveSelf);
+            game.Wait(0.2f);
+            Assert.InRange(target.allElements.Count(piece => !piece.IsAttached), 1, target.allElements.Count / 2);
+            Assert.Matches(@"^[1-9]\d* kg$", press.weightLabel.Text);
+
+            game.WaitUntil(() => press.isFinished);
+            Assert.InRange(Clock.Time - start, 1.5, 4);
+            game.Wait(0.2f);
+            Assert.DoesNotContain(target.allElements, piece => piece.IsAttached);
+            game.Release();
+        }
+    });
+
+    [Fact]
+    public void Letting_go_early_pays_nothing_and_the_head_returns() => PlayerFolder.InGame(static game =>
+    {
+        var target = game.WaitForObject();
+        game.Hold("Press Button", until: () => Game.instance.currentPress > 20);
+        game.Wait(1f);
+        Assert.Equal((0, Game.TopHeight, "0 kg"), (Gold, Game.instance.HeadHeight, Game.instance.weightLabel.Text));
+        Assert.Equal(0f, Game.instance.cameraContainer.Transform.Position.X);
+        Assert.Same(target, Game.instance.objectToPress);
+    });
+
+    [Fact]
+    public void A_head_held_down_hovers_over_the_next_object_and_then_presses_it() => PlayerFolder.InGame(static game =>
+    {
+        game.WaitForObject();
+        game.Hold("Press Button", until: () => Game.instance.isFinished);
+        game.PressAt(game.Locate("Press Button"));
+        var next = game.WaitForObject();
+        Assert.InRange(Game.instance.HeadHeight, next.TopHeight - 0.1f, next.TopHeight + 0.2f);
+
+        game.WaitUntil(() => Game.instance.currentPress > 10);
+        Assert.False(next.isFinishedInternal);
+    });
+
+    [Fact]
+    public void In_press_mode_two_the_bottom_pays_without_a_release() => Play("""{ "_GAME_PRESS_MODE": "2" }""", static game =>
+    {
+        var target = game.WaitForObject();
+        game.PressAt(game.Locate("Press Button"));
+        game.WaitUntil(() => Gold == target.gold);
+    });
+
+    [Fact]
+    public void An_object_with_too_few_pieces_still_bursts() => PlayerFolder.InGame(static game =>
+    {
+        var target = game.Bring((int)ShreddableObjectType.Brick);
+        target.allElements.RemoveRange(1, target.allElements.Count - 1);
+        game.Hold("Press Button", until: () => Game.instance.isFinished);
+        Assert.Equal(target.gold, Gold);
+    });
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void A_tap_discards_the_object_and_a_drag_only_turns_the_view(string throws) =>
+        Play($$"""{ "_GAME_THROW_OBJECT": "{{throws}}" }""", static game =>
+        {
+            var target = game.WaitForObject();
+            game.Drag(PixelOf(target), PixelOf(target) + new Vector2(108, 0));
+            Assert.Equal(30f, Game.instance.cameraContainer.Transform.LocalEulerAngles.Y, 0.1f);
+            Assert.Same(target, Game.instance.objectToPress);
+
+            game.ClickAt(PixelOf(target));
+            game.Wait(3.5f);
+            Assert.True(target.IsDestroyed);
+            Assert.Same(Game.instance.objectToPress, Assert.Single(ObjectsInScene));
+            Assert.Equal(0, Gold);
+        });
+
+    [Fact]
+    public void A_discarded_diamond_still_offers_its_reward_and_a_click_on_the_popup_discards_nothing() => PlayerFolder.InGame(static game =>
+    {
+        var pixel = PixelOf(game.Bring(ProjectConstants.diamondId));
+        game.ClickAt(pixel);
+        game.WaitForPopup(PanelsManager.Popup.DiamondReward);
+        game.Wait(1.2f);
+
+        var next = Game.instance.objectToPress;
+        game.ClickAt(pixel);
+        Assert.NotNull(next);
+        Assert.Same(next, Game.instance.objectToPress);
+    });
+
+    [Fact]
+    public void The_third_key_opens_the_gifts() => PlayerFolder.InGame(static game =>
+    {
+        game.Bring(ProjectConstants.keyId);
+        game.CrushOne();
+        game.CrushOne();
+        Assert.Equal("2/3", Game.instance.keysLabel.Text);
+
+        game.CrushOne();
+        game.WaitForScreen(PanelsManager.Screen.Gifts);
+        Assert.Equal((0, 0), (Game.instance.keys, Gold));
+    });
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10_000_000)]
+    public void The_gold_key_works_only_for_a_developer(bool isDeveloper, int expected)
+    {
+        using var folder = new PlayerFolder { IsDeveloper = isDeveloper };
+        Assert.Equal(expected, folder.Launch(static game =>
+        {
+            game.WaitForGameScreen().Type(Key.D);
+            return Gold;
+        }));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    public void Automatic_pressing_earns_by_itself_and_can_take_over_from_a_stopped_press(string mode) =>
+        Play($$"""{ "_GAME_MODE": "{{mode}}" }""", static game =>
+        {
+            game.WaitForObject();
+            GameManager.instance.ToggleAutoShred(true);
+            game.WaitUntil(() => Gold > 0 && Game.instance is { isObjectTouched: true, objectToPress.isFinishedInternal: false });
+            Assert.False(Game.instance.pressButton.ActiveSelf);
+
+            var before = Gold;
+            GameManager.instance.ToggleAutoShred(false);
+            game.Wait(1f);
+            Assert.True(Game.instance.isFinished);
+            Assert.Equal(before, Gold);
+
+            GameManager.instance.ToggleAutoShred(true);
+            game.WaitUntil(() => Gold > before + 60);
+        });
+}
