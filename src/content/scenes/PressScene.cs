@@ -26,7 +26,7 @@ public static class PressScene
     /// <summary>Objects are felt by the head's feeler alone, and the feeler feels nothing else.</summary>
     private static void SetUpPhysics()
     {
-        Physics.Gravity = new Vector3(0, -26, 0);
+        Physics.Gravity = new Vector3(0, -28, 0);
         foreach (var layer in (int[])[Layers.Default, Layers.Pieces, Layers.Clickable])
             Physics.IgnoreLayers(Layers.Clickable, layer);
         Physics.IgnoreLayers(Layers.Press, Layers.Pieces);
@@ -53,6 +53,7 @@ public static class PressScene
     private static Game BuildGame(PressMachine machine, PressControls controls, Camera camera)
     {
         var owner = new SceneObject("Game");
+        owner.Add(CrushDust.Build());
         var beltSurface = BeltSurface.Build(out var belt);
         return owner.Add(new Game
         {
@@ -73,7 +74,7 @@ public static class PressScene
             keysUI = [controls.FlyingKey, controls.KeyIcon],
 
             pressDownSpeed = 4f,
-            pressDownAfterDestroySpeed = 8f,
+            pressDownAfterDestroySpeed = 5f,
             pressDownWaitignForNewObjectSpeed = 5f,
             pressUpIdleSpeed = 11f,
             pressUpTime = 0.4f,

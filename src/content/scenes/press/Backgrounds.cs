@@ -1,17 +1,17 @@
 namespace Tallowgate.Content;
 
-/// <summary>The skies behind the press, each from its lower colour to its upper.</summary>
+/// <summary>The skies behind the press. All are warm below and cool above, so that no fade between two passes through grey.</summary>
 internal static class Backgrounds
 {
     public static List<Gradient> Presets() =>
     [
-        Sky(0xFFC9A3, 0xFF7FA8),
-        Sky(0xA5F3DC, 0x3CC5E8),
-        Sky(0xFFE9A0, 0xFFA05E),
-        Sky(0xF7C3F0, 0x9C8BF7),
-        Sky(0xD4F7A5, 0x4FD8AE),
-        Sky(0xC2ECFF, 0xB59BFF),
-        Sky(0xFFD6DE, 0x7FD0FF),
+        Sky(0xFFC58F, 0xF279D2),
+        Sky(0xD9F58C, 0x35CDEB),
+        Sky(0xFFE27A, 0x4FB4FF),
+        Sky(0xFFB0CF, 0x9A82FA),
+        Sky(0xFFD3A1, 0x3FD4E0),
+        Sky(0xFFBBA6, 0xC97BFF),
+        Sky(0xF3F08A, 0x7F9BFF),
     ];
 
     private static Gradient Sky(int lower, int upper) => new(Color.Hex(lower), Color.Hex(upper));

@@ -23,6 +23,16 @@ internal sealed class ObjectStock : Component
         return [.. templates.Values.Select(template => template.Rules)];
     }
 
+    /// <summary>The queue is not drawn until the intro ends, so the intro is spent on the objects most likely to lead it.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (App.IsHeadless)
+            return;
+
+        ShreddableObjectsManager.instance.SetupDataFromJson();
+        Restock([.. ProgressionManager.instance.unlockedElements.TakeLast(2 * Lookahead).Reverse().Select(id => templates[id])]);
+    }
+
     protected override void OnLateFrame()
     {
         var catalogue = ShreddableObjectsManager.instance;

@@ -8,6 +8,9 @@ internal sealed class ObjectTemplate
 {
     private const float PieceMass = 2.2f;
 
+    /// <summary>Pieces leave fast, to clear the falling head, and are slowed enough to land in view.</summary>
+    private const float AirDrag = 1.7f;
+
     /// <summary>Canvas units across the model in the unlocked-item popup.</summary>
     private const float PreviewSize = 620f;
 
@@ -27,7 +30,7 @@ internal sealed class ObjectTemplate
             squeeze = design.Temper.Squeezes,
             randomBreakTime = design.Temper.Staggers,
             isSmoothForce = design.Temper.Remembers,
-            randomForce = design.Temper.Scatter * PieceMass,
+            randomForce = design.Temper.Scatter * PieceMass * 0.8f,
             handleNesting = design.Nests,
             sfx = [.. design.Sounds],
             useStain = design.Stain is not null,
@@ -52,8 +55,8 @@ internal sealed class ObjectTemplate
 
     /// <summary>Away from the object's axis and somewhat upward, with enough variety that no two pieces fly alike.</summary>
     private static Vector3 FlightOf(Piece piece) =>
-        (piece.Center.XZ() + Dice.InsideUnitSphere.XZ() * 0.5f).Normalized() * Dice.Range(0.35f, 0.7f)
-        + Vector3.UnitY * Dice.Range(0.15f, 0.8f);
+        (piece.Center.XZ() + Dice.InsideUnitSphere.XZ() * 0.5f).Normalized() * Dice.Range(0.65f, 1.25f)
+        + Vector3.UnitY * Dice.Range(0.2f, 1.1f);
 
     private void Furnish()
     {
@@ -88,7 +91,7 @@ internal sealed class ObjectTemplate
             shard.Transform.LocalPosition = piece.Center - origin;
             shard.Add(new MeshRenderer { Mesh = piece.Mesh });
             shard.Add(new ConvexCollider { Points = piece.Hull, IsTrigger = true });
-            shard.Add(new Rigidbody { IsKinematic = true, Mass = PieceMass, Bounciness = 0.3f });
+            shard.Add(new Rigidbody { IsKinematic = true, Mass = PieceMass, Bounciness = 0.3f, Drag = AirDrag });
             shard.Add(new ElementToBreak { forceDirection = FlightOf(piece) });
             placed.Add(shard.Transform);
         }

@@ -12,7 +12,7 @@ internal sealed class PressMachine
         Scenery.Add(root, Floor, castsShadows: false).SceneObject.Add(Disc(FloorRadius, FloorHeight - 0.6f, FloorHeight));
         Scenery.Add(root, Frame, castsShadows: false);
         Scenery.Add(root, Anvil).SceneObject.Add(new BoxCollider { Size = new(AnvilWidth, 2 * AnvilHeight, AnvilWidth) });
-        foreach (var x in (float[])[-2.7f, 2.7f])
+        foreach (var x in (float[])[-ColumnX, ColumnX])
             new SceneObject("Column", root).Add(new BoxCollider { Center = new(x, 4, 2.85f), Size = new(0.7f, 9, 1.3f) });
 
         Die = Scenery.Add(root, PressModels.Die, castsShadows: false).SceneObject;

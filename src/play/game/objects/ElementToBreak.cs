@@ -41,6 +41,7 @@ public sealed class ElementToBreak : Component
         Tweens.Delay(delay, () => ComeLoose(explodeForce)).BoundTo(this);
     }
 
+    /// <summary>Knocks it away, and lets it dwindle so that it is gone before its object is removed.</summary>
     public void Sweep(Vector3 impulse)
     {
         if (IsDestroyed || rigidbody is null)
@@ -48,6 +49,7 @@ public sealed class ElementToBreak : Component
 
         rigidbody.IsKinematic = false;
         rigidbody.AddImpulse(impulse);
+        Transform.TweenScale(0.05f, 0.5f).WithEase(Ease.InCubic).OnComplete(() => SceneObject.SetActive(false));
     }
 
     protected override void OnCreate()
