@@ -48,7 +48,7 @@ internal static class PressModels
         var hose = Tube(0.13, (0.8, CrownHeight + 1.8, 0.2), (1.6, CrownHeight + 2.05, 0.5), (2, CrownHeight + 1.3, 1)).Mirrored();
         return new Model()
             .Add(side + crown, Enamel)
-            .Add(vents, Navy.Plastic)
+            .Add(vents.BothFaces(), Navy.Plastic)
             .Add(Lathe((0, 0), (1.2, 0), (1.2, 0.18, 0.05), (0.95, 0.2), (0.95, 0.75, 0.2), (0, 0.8)).At(0, CrownHeight + 1.3), Orange.Plastic)
             .Add(hose, Charcoal.Rubber)
             .Add(Cone(0.9, 1.05, 0.4, round: 0.06).At(0, CrownHeight - 0.2), Slate.Metal)

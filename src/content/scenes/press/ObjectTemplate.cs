@@ -78,6 +78,7 @@ internal sealed class ObjectTemplate
         var fragments = new SceneObject(ObjectToPress.FragmentsContainerName, root.Transform, active: false);
         whole.Transform.LocalPosition = fragments.Transform.LocalPosition = -top;
         whole.Add(new MeshRenderer { Mesh = built.Whole });
+        fragments.Add<DebrisKeeper>();
         AddPieces(built.Pieces, fragments.Transform);
     }
 

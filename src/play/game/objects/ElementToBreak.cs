@@ -41,7 +41,7 @@ public sealed class ElementToBreak : Component
         Tweens.Delay(delay, () => ComeLoose(explodeForce)).BoundTo(this);
     }
 
-    /// <summary>Knocks it away, and lets it dwindle so that it is gone before its object is removed.</summary>
+    /// <summary>Knocks it away. It is gone by the time that its object is removed.</summary>
     public void Sweep(Vector3 impulse)
     {
         if (IsDestroyed || rigidbody is null)
@@ -49,8 +49,11 @@ public sealed class ElementToBreak : Component
 
         rigidbody.IsKinematic = false;
         rigidbody.AddImpulse(impulse);
-        Transform.TweenScale(0.05f, 0.5f).WithEase(Ease.InCubic).OnComplete(() => SceneObject.SetActive(false));
+        Dwindle(after: 0f);
     }
+
+    public void Dwindle(float after) =>
+        Transform.TweenScale(0.05f, 0.5f).WithEase(Ease.InCubic).WithDelay(after).OnComplete(SceneObject.Destroy);
 
     protected override void OnCreate()
     {
@@ -72,6 +75,7 @@ public sealed class ElementToBreak : Component
     {
         collider?.IsTrigger = false;
         rigidbody!.IsKinematic = false;
+        LeaveCarrier();
 
         var strength = explodeForce > 0 && !doNotExplode ? explodeForce : parent?.randomForce ?? 0f;
         if (strength > 0)
@@ -86,6 +90,13 @@ public sealed class ElementToBreak : Component
         Game.instance.PlayRandomSfx();
         if (explodeForce <= 0)
             Vibrations.RandomHaptic();
+    }
+
+    /// <summary>A piece that hung from another would otherwise be swung about as that one tumbles.</summary>
+    private void LeaveCarrier()
+    {
+        if (Transform.Parent?.SceneObject.Get<ElementToBreak>() is not null && parent.Exists())
+            Transform.SetParent(parent.fragmentsContainer ?? parent.Transform);
     }
 
     /// <summary>The direction turns with the object, so that outward stays outward.</summary>
