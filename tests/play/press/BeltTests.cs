@@ -7,7 +7,7 @@ namespace Tallowgate.Tests;
 public class BeltTests
 {
     [Fact]
-    public void An_object_crushed_on_the_belt_stops_it_and_pays_once() => Play(OnBelt, static game =>
+    public void An_object_crushed_on_the_belt_stops_it_and_pays_once() => WithRemote(OnBelt, static game =>
     {
         game.WaitForObject();
         game.WaitUntil(() => Game.instance.objectToPress?.Transform.Position.X is > -0.5f and < -0.3f);
@@ -24,7 +24,7 @@ public class BeltTests
     });
 
     [Fact]
-    public void Objects_left_alone_ride_past_evenly_spaced_and_pay_nothing() => Play(OnBelt, static game =>
+    public void Objects_left_alone_ride_past_evenly_spaced_and_pay_nothing() => WithRemote(OnBelt, static game =>
     {
         game.ClickAt(PixelOf(game.WaitForObject()));
         game.Wait(40f);
@@ -39,7 +39,7 @@ public class BeltTests
     [InlineData(ProjectConstants.goldMultiplierId, "GoldMultiplier")]
     [InlineData(ProjectConstants.keyId, "None")]
     public void A_special_object_at_the_end_of_the_belt_offers_its_reward_unless_it_is_a_key(int id, string popup) =>
-        Play(OnBelt, (id, popup), static (game, story) =>
+        WithRemote(OnBelt, (id, popup), static (game, story) =>
         {
             game.WaitForObject();
             ShreddableObjectsManager.instance.forcedSpawnId = story.id;

@@ -57,7 +57,7 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void A_remote_catalogue_changes_what_it_lists_and_prices_the_diamond() => Play(
+    public void A_remote_catalogue_changes_what_it_lists_and_prices_the_diamond() => WithRemote(
         Remote("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": 37 }, { "id": 1, "gold": 37 }, { "id": 2, "gold": 37 }] }"""),
         static game =>
         {
@@ -74,7 +74,7 @@ public class CatalogueTests
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }, { "level": 0, "price": 1 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }] }""")]
     public void A_remote_table_that_cannot_be_used_is_logged_and_the_packaged_one_serves(string key, string table) =>
-        Play(Remote(key, table), key, static (game, key) =>
+        WithRemote(Remote(key, table), key, static (game, key) =>
         {
             game.WaitForObject();
             game.CrushOne();

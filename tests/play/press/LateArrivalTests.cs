@@ -14,7 +14,7 @@ public class LateArrivalTests
     [InlineData("1", 1.7f, 5)]
     [InlineData("1", 5f, 5)]
     public void Configuration_before_or_during_the_session_leaves_one_object_or_one_row(string mode, float after, int expected) =>
-        Play($$"""{ "_GAME_MODE": "{{mode}}" }""", (after, expected), static (game, story) =>
+        WithRemote($$"""{ "_GAME_MODE": "{{mode}}" }""", (after, expected), static (game, story) =>
         {
             game.Wait(story.after);
             game.AcceptNotice();

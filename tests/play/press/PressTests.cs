@@ -31,11 +31,11 @@ public class PressTests
     }
 
     [Fact]
-    public void The_first_objects_are_met_then_cracked_then_burst_in_a_few_seconds() => PlayerFolder.InGame(static game =>
+    public void The_first_objects_are_met_then_cracked_then_burst_in_a_few_seconds() => WithRemote(NoInterstitials, static game =>
     {
-        for (var id = 0; id < 6; id++)
+        for (var round = 0; round < 12; round++)
         {
-            var (press, target) = (Game.instance, game.Bring(id));
+            var (press, target) = (Game.instance, game.Bring(id: round % 6));
             var start = Clock.Time;
             game.PressAt(game.Locate("Press Button"));
             game.WaitUntil(() => press.currentPress > 0);
@@ -47,7 +47,7 @@ public class PressTests
             Assert.Matches(@"^[1-9]\d* kg$", press.weightLabel.Text);
 
             game.WaitUntil(() => press.isFinished);
-            Assert.InRange(Clock.Time - start, 1.5, 4);
+            Assert.InRange(Clock.Time - start, 2, 4);
             game.Wait(0.2f);
             Assert.DoesNotContain(target.allElements, piece => piece.IsAttached);
             game.Release();
@@ -79,7 +79,7 @@ public class PressTests
     });
 
     [Fact]
-    public void In_press_mode_two_the_bottom_pays_without_a_release() => Play("""{ "_GAME_PRESS_MODE": "2" }""", static game =>
+    public void In_press_mode_two_the_bottom_pays_without_a_release() => WithRemote("""{ "_GAME_PRESS_MODE": "2" }""", static game =>
     {
         var target = game.WaitForObject();
         game.PressAt(game.Locate("Press Button"));
@@ -99,7 +99,7 @@ public class PressTests
     [InlineData("true")]
     [InlineData("false")]
     public void A_tap_discards_the_object_and_a_drag_only_turns_the_view(string throws) =>
-        Play($$"""{ "_GAME_THROW_OBJECT": "{{throws}}" }""", static game =>
+        WithRemote($$"""{ "_GAME_THROW_OBJECT": "{{throws}}" }""", static game =>
         {
             var target = game.WaitForObject();
             game.Drag(PixelOf(target), PixelOf(target) + new Vector2(108, 0));
@@ -157,7 +157,7 @@ public class PressTests
     [InlineData("0")]
     [InlineData("1")]
     public void Automatic_pressing_earns_by_itself_and_can_take_over_from_a_stopped_press(string mode) =>
-        Play($$"""{ "_GAME_MODE": "{{mode}}" }""", static game =>
+        WithRemote($$"""{ "_GAME_MODE": "{{mode}}" }""", static game =>
         {
             game.WaitForObject();
             GameManager.instance.ToggleAutoShred(true);

@@ -9,6 +9,8 @@ internal static class Pressing
 {
     public const string OnBelt = """{ "_GAME_MODE": "1" }""";
 
+    public const string NoInterstitials = """{ "_GAME_INTERSTITIALS_AFTER_OBJECT": "false" }""";
+
     public static int Gold => ProgressionManager.instance.Gold;
 
     /// <summary>Every copy that exists, whether the press loop knows of it or not.</summary>
@@ -41,13 +43,13 @@ internal static class Pressing
 
     public static Vector2 PixelOf(ObjectToPress target) => Camera.Main!.WorldToScreen(target.collider.Bounds.Center);
 
-    public static void Play<T>(string remoteConfig, T argument, Action<HeadlessHost, T> script)
+    public static void WithRemote<T>(string remoteConfig, T argument, Action<HeadlessHost, T> script)
     {
         using var folder = new PlayerFolder();
         folder.Write("remote-config.json", remoteConfig).Launch(argument, script);
     }
 
-    public static void Play(string remoteConfig, Action<HeadlessHost> script)
+    public static void WithRemote(string remoteConfig, Action<HeadlessHost> script)
     {
         using var folder = new PlayerFolder();
         folder.Write("remote-config.json", remoteConfig).Launch(script);

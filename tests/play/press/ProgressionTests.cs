@@ -92,7 +92,7 @@ public class ProgressionTests
 
     [Fact]
     public void Remote_values_are_parsed_strictly_and_only_once_fetched() =>
-        Play("""{ "flag": " True ", "one": "1", "half": "2.5", "minus": "-7", "empty": "" }""", static game =>
+        WithRemote("""{ "flag": " True ", "one": "1", "half": "2.5", "minus": "-7", "empty": "" }""", static game =>
         {
             Assert.Equal(3, RemoteParameters.GetParameter("minus", 3));
             game.WaitForObject();

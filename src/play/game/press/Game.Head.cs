@@ -37,7 +37,7 @@ public sealed partial class Game
         {
             FollowThrough();
         }
-        else if (!isFinished && !isPressing && !isPrePressing)
+        else if (objectToPress is not { isFinishedInternal: true } && !isPressing && !isPrePressing)
         {
             Rest();
         }
