@@ -1,0 +1,164 @@
+namespace Pellmoor.Assets;
+
+/// <summary>
+/// The downloaded files in the player's folder. An entry is a relative path such as Temp/promo_1: its sidecar is
+/// Temp/promo_1.meta, and its file bears the extension that the sidecar names. It is cached only while both exist.
+/// </summary>
+public static class Cache
+{
+    public const string MetaExtension = ".meta";
+    public const TargetDirectory CacheTargetDirectory = TargetDirectory.PersistentDataPath;
+
+    internal const string HigherThanRequired = "is higher than required. It can cause unexpected error in future updates.";
+
+    public static string GetGlobalPath(string relativePath) => FileUtility.GetGlobalPathToFile(relativePath, CacheTargetDirectory);
+
+    /// <summary>The relative path of the entry's file, whether or not it is there.</summary>
+    public static string Locate(string entry) => entry + GetFileMeta(entry)?.fileExtension;
+
+    public static bool ContainsFile(string entry) => FindCached(entry) is not null;
+
+    public static uint GetFileVersion(string entry) =>
+        FindCached(entry)?.fileVersion ?? throw new FileNotFoundException($"File \"{entry}\" could not be found in cache.");
+
+    public static bool IsCachedVersionUpToDate(string entry, uint requiredVersion)
+    {
+        var version = FindCached(entry)?.fileVersion;
+        if (version > requiredVersion)
+            Log.Warning($"Cached resource '{entry}' version {HigherThanRequired}");
+        return version >= requiredVersion;
+    }
+
+    /// <summary>The relative path of the address's file; null when it is not cached in any version.</summary>
+    public static string? GetCachedFilePathForUrl(string remoteUrl, uint version, out bool isUpToDate)
+    {
+        var entry = AssetsUtility.GetTemporaryCachePathForUrl(remoteUrl);
+        var meta = FindCached(entry);
+        if (meta?.fileVersion > version)
+            Log.Warning($"Cached resource for URL '{remoteUrl}' version {HigherThanRequired}");
+        isUpToDate = meta?.fileVersion >= version;
+        return meta is null ? null : entry + meta.fileExtension;
+    }
+
+    /// <summary>Null when the sidecar is missing or cannot be believed.</summary>
+    public static AssetMetadata? GetFileMeta(string entry)
+    {
+        try
+        {
+            var text = FileUtility.ReadTextFile(entry + MetaExtension, CacheTargetDirectory);
+            var meta = text is null ? null : Json.DeserializeFromString<AssetMetadata>(text);
+            return AssetMetadata.Extensions.Contains(meta?.fileExtension) ? meta : null;
+        }
+        catch (Exception exception) when (Json.IsFormatError(exception) || Files.IsFailure(exception))
+        {
+            return null;
+        }
+    }
+
+    public static void CreateFileMeta(string entry, uint version, string? mimeType, string fileExtension)
+    {
+        if (!Exists(entry))
+            throw new InvalidOperationException($"Meta file cannot be created for non existing file: \"{entry}\".");
+
+        var meta = new AssetMetadata(version, mimeType, fileExtension);
+        FileUtility.WriteTextFile(entry + MetaExtension, Json.SerializeToString(meta), CacheTargetDirectory);
+    }
+
+    /// <summary>Moves a whole entry, or nothing.</summary>
+    public static void MoveFile(string oldEntry, string newEntry)
+    {
+        if (FindCached(oldEntry) is not { fileExtension: var extension })
+            return;
+
+        FileUtility.MoveFile(oldEntry + extension, newEntry + extension, CacheTargetDirectory);
+        if (!Exists(oldEntry + extension))
+            FileUtility.MoveFile(oldEntry + MetaExtension, newEntry + MetaExtension, CacheTargetDirectory);
+    }
+
+    /// <summary>Deletes a file with its sidecar.</summary>
+    /// <param name="relativePath">The entry, or its file with the extension.</param>
+    public static void DeleteFile(string relativePath, bool deleteEmptyParentDirectories)
+    {
+        var bare = Path.ChangeExtension(relativePath, null);
+        var entry = !Exists(relativePath + MetaExtension) && Locate(bare) == relativePath ? bare : relativePath;
+        var meta = GetFileMeta(entry);
+        FileUtility.DeleteFile(entry + MetaExtension, CacheTargetDirectory);
+
+        // Without a sidecar to say which extension the file has, it may have any; but the name may be another entry's.
+        foreach (var extension in meta is null ? AssetMetadata.Extensions : ["", meta.fileExtension!])
+        {
+            if (!Exists(entry + extension + MetaExtension))
+                FileUtility.DeleteFile(entry + extension, CacheTargetDirectory);
+        }
+
+        if (deleteEmptyParentDirectories)
+            RemoveEmptyParentDirectories(entry);
+    }
+
+    public static void RemoveEmptyParentDirectories(string relativePath)
+    {
+        try
+        {
+            for (var path = relativePath; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+            {
+                if (new DirectoryInfo(GetGlobalPath(path)) is { Exists: true } folder && !folder.EnumerateFileSystemInfos().Any())
+                    folder.Delete();
+            }
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or DirectoryNotFoundException)
+        {
+            // An empty folder does no harm.
+        }
+    }
+
+    /// <summary>The relative paths of the files whose sidecars lie in that folder or below it.</summary>
+    public static List<string> GetFilesInDirectory(string relativePathToSearch) =>
+        [.. GetEntries(relativePathToSearch).Where(entry => GetFileMeta(entry) is not null).Select(Locate)];
+
+    public static DateTime GetLastAccessTimeToFile(string relativePath) => File.GetLastAccessTimeUtc(GetGlobalPath(relativePath));
+
+    /// <summary>Many file systems do not record reading, and retention goes by this time.</summary>
+    internal static void RenewLastAccessTime(string relativePath)
+    {
+        try
+        {
+            File.SetLastAccessTimeUtc(GetGlobalPath(relativePath), Clock.UtcNow);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The file is then downloaded again sooner than it need be.
+        }
+    }
+
+    internal static IEnumerable<string> GetEntries(string folder) =>
+        FindFiles(folder, MetaExtension).Select(sidecar => sidecar[..^MetaExtension.Length]);
+
+    internal static IEnumerable<string> FindFiles(string folder, string extension) => Directory.Exists(GetGlobalPath(folder))
+        ? Directory.GetFiles(GetGlobalPath(folder), "*" + extension, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(GetGlobalPath(""), path))
+        : [];
+
+    /// <summary>Makes an entry of the file just downloaded to its bare path, and returns where the file now lies.</summary>
+    internal static string Admit(string entry, uint version, string? contentType)
+    {
+        // Two downloads of one address that end in the same frame leave one file, which the first has admitted.
+        if (!Exists(entry) && FindCached(entry)?.fileVersion == version)
+            return Locate(entry);
+
+        // The older file goes first, so that at no moment does it lie under the new sidecar.
+        if (Exists(entry) && Locate(entry) is var older && older != entry)
+            FileUtility.DeleteFile(older, CacheTargetDirectory);
+
+        var extension = AssetMetadata.ExtensionFor(contentType);
+        CreateFileMeta(entry, version, contentType, extension);
+        if (extension != "")
+            File.Move(GetGlobalPath(entry), GetGlobalPath(entry + extension), overwrite: true);
+        RenewLastAccessTime(entry + extension);
+        return entry + extension;
+    }
+
+    private static bool Exists(string relativePath) => FileUtility.FileExists(relativePath, CacheTargetDirectory);
+
+    private static AssetMetadata? FindCached(string entry) =>
+        GetFileMeta(entry) is { } meta && Exists(entry + meta.fileExtension) ? meta : null;
+}

@@ -1,0 +1,98 @@
+using System.Net;
+
+namespace Pellmoor;
+
+/// <summary>Fetches one http or https address into a stream. It gives up on silence, never on a transfer that still moves.</summary>
+public sealed class CoreWebClient
+{
+    private const int MaxRedirects = 20;
+    private const int BufferBytes = 64 * 1024;
+
+    /// <summary>The longest silence, in milliseconds. A value below 1 is ignored.</summary>
+    public int Timeout
+    {
+        get;
+        set => field = value > 0 ? value : field;
+    } = 60_000;
+
+    /// <summary>The HTTP status of the last response; 400 when there was none.</summary>
+    public int StatusCode { get; private set; } = (int)HttpStatusCode.BadRequest;
+
+    /// <summary>The last response's header, as it was sent.</summary>
+    public string? ContentType { get; private set; }
+
+    /// <param name="reportPercentage">Told whenever the whole percentage grows, and of 100 at the end.</param>
+    /// <exception cref="HttpRequestException">The network or the server failed. Other I/O errors are the destination's.</exception>
+    /// <exception cref="TimeoutException"/>
+    public async Task DownloadAsync(string? url, Stream destination, Action<int> reportPercentage, CancellationToken cancellation)
+    {
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        using var http = new HttpClient(Platform.Network, disposeHandler: false) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+        try
+        {
+            using var response = await GetFollowingRedirects(http, url, silence);
+            await CopyBody(response.Content, destination, reportPercentage, silence);
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            throw new TimeoutException();
+        }
+    }
+
+    private static async ValueTask<int> Receive(Stream body, byte[] buffer, CancellationToken cancellation)
+    {
+        try
+        {
+            return await body.ReadAsync(buffer, cancellation);
+        }
+        catch (IOException broken)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            throw new HttpRequestException(broken.Message, broken);
+        }
+    }
+
+    private async Task<HttpResponseMessage> GetFollowingRedirects(HttpClient http, string? url, CancellationTokenSource silence)
+    {
+        Uri.TryCreate(url, UriKind.Absolute, out var address);
+        for (var redirects = 0; ; redirects++)
+        {
+            if (address is not { Scheme: "http" or "https" })
+                throw new HttpRequestException($"Only http and https addresses can be downloaded, not '{address?.ToString() ?? url}'.");
+
+            silence.CancelAfter(Timeout);
+            silence.Token.ThrowIfCancellationRequested();
+            var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+            StatusCode = (int)response.StatusCode;
+            ContentType = response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
+            if (response.IsSuccessStatusCode)
+                return response;
+
+            response.Dispose();
+            if (StatusCode is < 300 or >= 400 || response.Headers.Location is not { } location || redirects == MaxRedirects)
+                throw new HttpRequestException($"The remote server returned an error: ({StatusCode}) {response.ReasonPhrase}.");
+            Uri.TryCreate(address, location, out address);
+        }
+    }
+
+    private async Task CopyBody(HttpContent content, Stream destination, Action<int> reportPercentage, CancellationTokenSource silence)
+    {
+        var announced = content.Headers.ContentLength ?? 0;
+        var (received, reported) = (0L, 0L);
+        var buffer = new byte[BufferBytes];
+        var body = await content.ReadAsStreamAsync(silence.Token);
+        silence.CancelAfter(Timeout);
+        while (await Receive(body, buffer, silence.Token) is var count and > 0)
+        {
+            silence.CancelAfter(Timeout);
+            destination.Write(buffer, 0, count);
+            received += count;
+            if (received < announced && received * 100 / announced > reported)
+                reportPercentage((int)(reported = received * 100 / announced));
+        }
+
+        if (received < announced)
+            throw new HttpRequestException($"The response ended after {received} of {announced} bytes.");
+        reportPercentage(100);
+    }
+}
