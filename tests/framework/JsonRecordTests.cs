@@ -1,0 +1,90 @@
+using System.Globalization;
+using Pellmoor;
+
+namespace Tallowgate.Tests;
+
+public class JsonRecordTests
+{
+    private const string Written =
+        """{"wire_name":"a\/b","missing":null,"count":4294967295,"ratio":0.3333333,"quoted":"7","day":5,"dayName":"Friday","when":"03""" +
+        """/04/2025 17:05:09","grid":[[1,2],[3,4]],"byNumber":{"1":true},"tags":["x"],"hidden":2,"inherited":1}""";
+
+    [Fact]
+    public void A_record_is_written_by_its_fields_and_read_back_whatever_the_culture() => PlayerFolder.OnEngine(static _ =>
+    {
+        var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (dayFirst.DateTimeFormat.ShortDatePattern, dayFirst.NumberFormat.NumberDecimalSeparator) = ("dd/MM/yyyy", ",");
+        CultureInfo.CurrentCulture = dayFirst;
+        var sample = new Sample
+        {
+            name = "a/b", missing = null, count = uint.MaxValue, ratio = 1f / 3f, quoted = 7,
+            day = DayOfWeek.Friday, dayName = DayOfWeek.Friday, when = new DateTime(2025, 3, 4, 17, 5, 9),
+            grid = new[,] { { 1, 2 }, { 3, 4 } }, byNumber = new() { [1] = true }, tags = ["x"], inherited = 1, Hidden = 2,
+        };
+
+        Assert.Equal(Written, Json.SerializeToString(sample));
+        Assert.Equal(Written, Json.SerializeToString(Json.DeserializeFromString<Sample>(Written)));
+        Assert.Equal(new DateTime(2025, 12, 25), Json.DeserializeFromString<Sample>("""{"when":"25/12/2025"}""")!.when);
+    });
+
+    [Fact]
+    public void A_sequence_keeps_its_order_in_a_list() => PlayerFolder.OnEngine(static _ =>
+        Assert.Equal("""["1",{"b":"2"},"3"]""", Json.SerializeToString(Json.DeserializeFromString<List<object>>("""[1,{"b":2},3]"""))));
+
+    [Fact]
+    public void A_value_that_does_not_fit_is_logged_and_only_an_enumeration_fails_the_record() => PlayerFolder.OnEngine(static _ =>
+    {
+        var sample = Json.DeserializeFromString<Sample>("""{"count":-1,"tags":"x","missing":{},"name":"kept","unknown":[1]}""")!;
+
+        Assert.Equal((0u, null, null, "kept"), (sample.count, sample.tags, sample.missing, sample.name));
+        Assert.Equal(3, LogWatch.Count("Can't parse and match type for field"));
+        Assert.Throws<InvalidJsonFormatException>(() => Json.DeserializeFromString<Sample>("""{"day":"friday"}"""));
+        Assert.Equal("null", Json.SerializeToString(new Dictionary<Sample, int>()));
+    });
+
+    [Fact]
+    public void The_instance_type_is_honoured_only_for_one_of_our_types_that_fits() => PlayerFolder.OnEngine(static _ =>
+    {
+        ReflectionUtility.Registry = new TypeRegistry([typeof(Core).Assembly, typeof(Sample).Assembly]);
+        var json = Json.SerializeToString(new Holder { items = [new Sample { count = 3 }] });
+        Assert.StartsWith("""{"items":[{"core_InstanceType":"Tallowgate.Tests.JsonRecordTests+Sample, Tallowgate.Tests",""", json);
+        Assert.Equal(3u, Assert.IsType<Sample>(Json.DeserializeFromString<Holder>(json)!.items[0]).count);
+
+        string[] refused = ["System.Text.StringBuilder", "Nowhere", "a[[", "Pellmoor.ConfigNode", string.Concat(Enumerable.Repeat("a`1[[", 99_999))];
+        Assert.All(refused, name => Assert.IsType<Dictionary<string, object>>(Json.DeserializeFromString<object>(Naming(name))));
+        Assert.IsType<Holder>(Json.DeserializeFromString(typeof(Holder), Naming(typeof(Sample).FullName!)));
+
+        static string Naming(string type) => $$"""{"core_InstanceType":"{{type}}"}""";
+    });
+
+    public abstract class Ancestor
+    {
+        public int inherited;
+    }
+
+    public sealed class Sample : Ancestor
+    {
+        [SerializeToJsonAs("wire_name")] public string? name;
+        public string? missing = "default";
+        public uint count = 9;
+        public float ratio;
+        [SerializeToJsonAsString] public int quoted;
+        public DayOfWeek day;
+        [SerializeToJsonAsString] public DayOfWeek dayName;
+        public DateTime when;
+        public int[,]? grid;
+        public Dictionary<int, bool>? byNumber;
+        public HashSet<string>? tags;
+        public Action? callback;
+        [DontSerializeToJson] public int secret;
+        [NonSerialized] public int transient;
+        [SerializeToJson] private int hidden;
+
+        public int Hidden { get => hidden; set => hidden = value; }
+    }
+
+    public sealed class Holder
+    {
+        public List<Ancestor> items = [];
+    }
+}
