@@ -41,7 +41,6 @@ public class LogTests
         Assert.Equal(["error", "unfiltered"], LogWatch.Lines);
     });
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void Chatter()
     {
         Log.Info("chatter");
