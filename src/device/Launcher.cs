@@ -6,7 +6,8 @@ namespace Tallowgate.Device;
 /// <summary>Puts the whole program together: the stand-ins for the phone, then the engine with every load hook and a scene.</summary>
 public static class Launcher
 {
-    private static readonly string[] Layers = ["Engine", "Framework", "Consent", "Assets", "CrossPromo", "Sdk", "Play", "Content", "Device"];
+    private static readonly string[] Layers =
+        ["Engine", "Framework", "Consent", "Assets", "CrossPromo", "Sdk", "Play", "Content", "Device"];
 
     /// <summary>Starts the game, or another scene in the game's surroundings.</summary>
     public static void Start(LaunchOptions options, Action? buildScene = null)

@@ -24,7 +24,9 @@ public sealed class ConsentTests
         var again = Service.AskForConsentAsync(ConsentType.Analytics);
         host.Click("Accept");
         host.WaitUntil(() => again.IsCompleted);
-        Assert.Equal([PrivacyPolicy, ConsentType.Analytics, Profiling, Over16YearsOld], again.Result.ConsentsStatuses!.Select(answer => answer.Type));
+        Assert.Equal(
+            [PrivacyPolicy, ConsentType.Analytics, Profiling, Over16YearsOld],
+            again.Result.ConsentsStatuses!.Select(answer => answer.Type));
         Assert.Equal(ConsentStatus.Unknown, Service.GetConsentStatus(All));
         Assert.Contains("Unsupported consent type", Service.AskForConsentAsync(AdvertisingIdentifier).Result.Error);
     });
@@ -49,7 +51,8 @@ public sealed class ConsentTests
     [Fact]
     public void Views_are_asked_by_priority_and_one_that_fails_undoes_the_request() => PlayerFolder.OnServices(static host =>
     {
-        var service = Configure(host, typeof(StoredSettingsConsentStatusData), (Profiling, typeof(Failing)), (PrivacyPolicy, typeof(Denying)));
+        var service = Configure(
+            host, typeof(StoredSettingsConsentStatusData), (Profiling, typeof(Failing)), (PrivacyPolicy, typeof(Denying)));
         Assert.Equal("broken after Denying", service.AskForConsentAsync(Profiling | PrivacyPolicy).Result.Error);
         Assert.Equal(ConsentStatus.Unknown, service.GetConsentStatus(PrivacyPolicy));
 

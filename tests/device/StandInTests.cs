@@ -21,7 +21,8 @@ public sealed class StandInTests
     {
         var opened = new List<string>();
         Platform.Browser = page => opened.Add(page.AbsoluteUri);
-        foreach (var address in new[] { "file:///etc/passwd", "/bin/sh", "javascript:x", "--help", null, "market://details?id=a.b", "HTTP://a.test/" })
+        string?[] unsafeOnes = ["file:///etc/passwd", "/bin/sh", "javascript:x", "--help", null];
+        foreach (var address in unsafeOnes.Concat(["market://details?id=a.b", "HTTP://a.test/"]))
             Addresses.Open(address);
         Assert.Equal([$"https://{Addresses.StoreHost}/store/apps/details?id=a.b", "http://a.test/"], opened);
     });

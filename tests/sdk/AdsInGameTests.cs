@@ -7,7 +7,8 @@ namespace Tallowgate.Tests;
 /// <summary>The whole game on each provider.</summary>
 public sealed class AdsInGameTests
 {
-    private const string EagerInterstitials = """ "minInterstitialIntervalInSeconds_v2": "0", "_GAME_INTERSTITIAL_EVERY_X_ELEMENTS": "0" """;
+    private const string EagerInterstitials =
+        """ "minInterstitialIntervalInSeconds_v2": "0", "_GAME_INTERSTITIAL_EVERY_X_ELEMENTS": "0" """;
 
     private static bool HasSound => SettingsManager.Instance.isEnabledSfx;
 

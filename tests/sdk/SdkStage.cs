@@ -52,7 +52,10 @@ internal static class SdkStage
 
     /// <summary>That parameter of each such event that has it.</summary>
     public static List<string> Reported(string name, string parameter) =>
-        [.. AnalyticsLines().Where(line => (string?)line["event"] == name).Select(line => line["parameters"]![parameter]?.ToString()).OfType<string>()];
+    [
+        .. AnalyticsLines().Where(line => (string?)line["event"] == name)
+            .Select(line => line["parameters"]![parameter]?.ToString()).OfType<string>(),
+    ];
 
     private static string Json(params string[] members) => $"{{{string.Join(',', members.Where(member => member != ""))}}}";
 }

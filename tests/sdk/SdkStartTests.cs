@@ -169,5 +169,6 @@ public sealed class SdkStartTests
     public void Revenue_is_graded(float revenue, int grade) => Assert.Equal(grade, ConversionReporter.GetConversionValue(revenue));
 
     [Theory, InlineData("POL", "PL"), InlineData("SCG", "CS"), InlineData("ZWE", "ZW"), InlineData("pol", "US"), InlineData("", "US")]
-    public void Countries_are_shortened(string code, string expected) => Assert.Equal(expected, DeviceRegionMechanism.ConvertISO3ToISO2(code));
+    public void Countries_are_shortened(string code, string expected) =>
+        Assert.Equal(expected, DeviceRegionMechanism.ConvertISO3ToISO2(code));
 }

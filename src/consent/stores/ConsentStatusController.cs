@@ -59,7 +59,8 @@ internal sealed class ConsentStatusController
             Log.Error(exception.GetBaseException().Message);
         }
 
-        Log.Error($"{Name} could not create instance of '{typeName}'. Consent statuses won't be saved. Check '{nameof(ConsentConfigNode)}'");
+        Log.Error($"{Name} could not create instance of '{typeName}'. "
+            + $"Consent statuses won't be saved. Check '{nameof(ConsentConfigNode)}'");
         return new UnsavedStatuses();
     }
 

@@ -13,7 +13,8 @@ public sealed class StoredSettingsConsentStatusData : IConsentStatusData
             ? status
             : ConsentStatus.Unknown;
 
-    public void SetConsentStatus(ConsentType type, ConsentStatus status) => SettingsStore.SetInt(GetConsentStatusPrefKey(type), (int)status);
+    public void SetConsentStatus(ConsentType type, ConsentStatus status) =>
+        SettingsStore.SetInt(GetConsentStatusPrefKey(type), (int)status);
 
     public Task<bool> SaveConsentStatuses()
     {

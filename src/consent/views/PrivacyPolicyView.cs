@@ -20,7 +20,8 @@ public sealed class PrivacyPolicyView : IConsentView
         try
         {
             var closed = new TaskCompletionSource();
-            NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ProxyObjectName).PopupClosed += () => closed.TrySetResult();
+            var receiver = NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ProxyObjectName);
+            receiver.PopupClosed += () => closed.TrySetResult();
             ShowPopup(Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.ConfigNodeKey));
             await closed.Task;
         }

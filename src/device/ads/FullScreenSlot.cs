@@ -1,6 +1,6 @@
 namespace Tallowgate.Device;
 
-/// <summary>Who hears of one showing. It ends in <paramref name="Failed"/>, or in <paramref name="Closed"/> with whether it ran to its end.</summary>
+/// <summary>Who hears of one showing. It either fails, or closes and says whether it ran to its end.</summary>
 internal sealed record AdShowing(Action Opened, Action Clicked, Action<bool> Closed, Action Failed);
 
 /// <summary>The slot of rewarded videos or of interstitials. Showing uses the loaded ad up.</summary>

@@ -126,7 +126,8 @@ public sealed class BannerMechanism : SdkComponent
 
     private void ReadPacing()
     {
-        refreshSeconds = ReadRemote("BannerRefreshTime", DefaultRefreshSeconds, "wrenfly banner time refresh parse error: ") ?? refreshSeconds;
+        refreshSeconds = ReadRemote("BannerRefreshTime", DefaultRefreshSeconds, "wrenfly banner time refresh parse error: ")
+            ?? refreshSeconds;
         if (refreshSeconds == 0f)
             refreshSeconds = DefaultRefreshSeconds;
         interval = ReadRemote("WrenflyBannerInterval", 0, "wrenfly banner config parse error: ") ?? 0;

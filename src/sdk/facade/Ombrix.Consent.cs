@@ -23,7 +23,8 @@ public sealed partial class Ombrix
     /// <summary>A store's reviewers expect to be asked about the advertising identifier, so in review mode they are, once.</summary>
     public static async void SetReviewMode(bool reviewMode)
     {
-        if (!reviewMode || Running is not { reviewPopupShowed: false } sdk || GetParameter("OMBRIX_SHOW_IDFA_POPUP").ToUpperInvariant() == "FALSE")
+        if (!reviewMode || Running is not { reviewPopupShowed: false } sdk
+            || GetParameter("OMBRIX_SHOW_IDFA_POPUP").ToUpperInvariant() == "FALSE")
             return;
 
         sdk.reviewPopupShowed = true;
@@ -125,7 +126,8 @@ public sealed partial class Ombrix
         if (PackagedConfiguration.Require("Facebook_appId") is not { Length: > 0 } appId)
             return;
 
-        var options = new FacebookOptions(appId, Cookies: true, Logging: true, Status: true, Xfbml: false, FrictionlessRequests: true, "en_US");
+        var options = new FacebookOptions(
+            appId, Cookies: true, Logging: true, Status: true, Xfbml: false, FrictionlessRequests: true, "en_US");
         social.Init(options, () =>
         {
             FbInitComplete?.Invoke();

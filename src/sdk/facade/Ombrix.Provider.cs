@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pellmoor.Consent;
+using static Tallowgate.Sdk.AndroidUtils;
 
 namespace Tallowgate.Sdk;
 
@@ -17,7 +18,7 @@ public sealed partial class Ombrix
     private IEnumerator<Wait> WaitBeforeInitAdsProvider(AppsFlyerProvider attribution)
     {
         // A device with Huawei's services only never fetches, and would wait for good.
-        if (PackagedConfiguration.IsOn("initialize_after_remote_config") && !AndroidUtils.IsHmsOnly())
+        if (PackagedConfiguration.IsOn("initialize_after_remote_config") && !IsHmsOnly())
             yield return Wait.Until(() => FirebaseRemoteConfig.FirebaseConfigFetched);
         yield return Wait.EndOfFrame;
 
@@ -47,9 +48,9 @@ public sealed partial class Ombrix
         interstitialMechanism.AdsProvider = provider;
     }
 
-    private (IAdsProvider Provider, string[] IdKeys) ChooseProvider(string tag) => (AndroidUtils.GetCurrentStorefront(), tag) switch
+    private (IAdsProvider Provider, string[] IdKeys) ChooseProvider(string tag) => (GetCurrentStorefront(), tag) switch
     {
-        (AndroidUtils.Storefront.HuaweiAppGallery, _) => (new HuaweiAdsService(), []),
+        (Storefront.HuaweiAppGallery, _) => (new HuaweiAdsService(), []),
         (_, "MP") => (AddChild<MoPubProvider>(), ["MoPub_rewarded", "MoPub_interstitial", "MoPub_banner"]),
         _ => (AddChild<IronSourceProvider>(), ["IronSource_id"]),
     };

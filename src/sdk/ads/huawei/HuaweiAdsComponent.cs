@@ -3,7 +3,7 @@ using Pellmoor;
 
 namespace Tallowgate.Sdk;
 
-/// <summary>Receives the Huawei plug-in's messages, each by the name of a method here, and turns them into the provider's events.</summary>
+/// <summary>Receives the Huawei plug-in's messages by method name, and turns them into the provider's events.</summary>
 public sealed class HuaweiAdsComponent : SdkComponent
 {
     public HuaweiAdsService Service { get; set; } = null!;

@@ -17,9 +17,6 @@ public abstract partial class MediationProvider
 
     public void ShowBanner()
     {
-        if (!CanServe(AdType.banner))
-            return;
-
         isBannerWanted = true;
         if (bannerState == BannerState.Loaded)
         {
@@ -71,9 +68,9 @@ public abstract partial class MediationProvider
 
     protected virtual void AnnounceBannerHidden() => Events.BannerHideEvent?.Invoke();
 
-    private void LoadBanner()
+    protected void LoadBanner()
     {
-        if (!isBannerWanted || bannerState != BannerState.None)
+        if (!isBannerWanted || bannerState != BannerState.None || !CanServe(AdType.banner))
             return;
 
         bannerState = BannerState.Loading;

@@ -25,6 +25,7 @@ public sealed class MoPubProvider : MediationProvider, IMoPubListener
         if (loadsInterstitialsUnasked)
             After(Wait.EndOfFrame, LoadInterstitial);
         LoadVideo();
+        LoadBanner();
     }
 
     public void OnVideoLoaded()
