@@ -4,7 +4,7 @@ namespace Tallowgate.Sdk;
 
 /// <summary>
 /// The publisher's SDK, as a game sees it: static operations and events over one lasting scene object.
-/// Once that object is destroyed, questions are answered with false or the empty text and requests are ignored.
+/// Once that object is destroyed, questions are answered with false or the empty text, and no ad is shown.
 /// </summary>
 public sealed partial class Ombrix : SdkComponent
 {
