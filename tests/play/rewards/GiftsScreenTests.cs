@@ -1,0 +1,72 @@
+using BramblyUi;
+using Tallowgate.Device;
+using Tallowgate.Play;
+using static BramblyUi.PanelsManager;
+using static Tallowgate.Tests.Rewarding;
+
+namespace Tallowgate.Tests;
+
+public class GiftsScreenTests
+{
+    [Fact]
+    public void Three_keys_open_three_boxes_and_one_whole_video_three_more()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            for (var key = 0; key < 3; key++)
+                game.Crush(ProjectConstants.keyId);
+            game.WaitForScreen(Screen.Gifts);
+            Assert.Equal([0, 1, 1, 1, 1, 2, 2, 2, 3], Panels.gifts.giftItems.Select(box => box.giftType).Order());
+
+            OpenBoxes(game, 1, 1, 1, 1);
+            game.TakeVideo("More Keys", toTheEnd: false);
+            Assert.Equal(DiamondValue / 5 * 3, Gold);
+
+            game.TakeVideo("More Keys", toTheEnd: true);
+            OpenBoxes(game, 2, 2, 3);
+            Assert.Equal(DiamondValue / 5 * 3 + DiamondValue * 2, Gold);
+            Assert.False(game.CanClick("More Keys"));
+
+            var unlocked = ProgressionManager.instance.unlockedElements.Count;
+            game.Click("Gifts Screen/Back Button");
+            game.WaitForScreen(Screen.Game);
+            Assert.Equal(unlocked, ProgressionManager.instance.unlockedElements.Count);
+        });
+    }
+
+    [Fact]
+    public void Boxes_opened_just_before_leaving_still_give_their_prizes()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            var (prize, diamond) = (ProgressionManager.instance.nextItemToUnlock!, DiamondValue);
+            Instance.ChangeScreen(Screen.Gifts);
+            game.WaitForScreen(Screen.Gifts);
+            foreach (var type in (int[])[1, 3, UIGiftItem.TopPrize])
+                game.Click(Panels.gifts.giftItems.First(box => box.giftType == type).SceneObject.Name);
+            game.Click("Gifts Screen/Back Button");
+
+            game.WaitForPopup(Popup.UnlockedItem);
+            Assert.Contains((int)prize.type, ProgressionManager.instance.unlockedElements);
+            Assert.Equal(diamond / 5 + diamond, Gold);
+        });
+    }
+
+    /// <summary>Double-clicks a different box of each type.</summary>
+    private static void OpenBoxes(HeadlessHost game, params int[] types)
+    {
+        var boxes = Panels.gifts.giftItems.ToList();
+        foreach (var type in types)
+        {
+            var box = boxes.First(box => box.giftType == type);
+            boxes.Remove(box);
+            game.Click(box.SceneObject.Name);
+            game.Click(box.SceneObject.Name);
+            game.Wait(0.8f);
+        }
+    }
+}

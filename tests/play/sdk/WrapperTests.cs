@@ -1,0 +1,156 @@
+using BramblyUi;
+using Tallowgate.Device;
+using Tallowgate.Play;
+using static BramblyUi.PanelsManager;
+using static Tallowgate.Tests.Rewarding;
+
+namespace Tallowgate.Tests;
+
+public class WrapperTests
+{
+    private const string Menu = QVSDKWrapper.MenuPlacement;
+
+    [Fact]
+    public void No_ad_reaches_a_player_in_the_tutorial()
+    {
+        using var folder = Regular().WithProgress(tutorialDone: false);
+        folder.Launch(static game =>
+        {
+            BeginWithInterstitialDue(game);
+            Assert.False(QVSDKWrapper.IsVideoAvailable(VideoVariant.Diamond));
+            Assert.False(QVSDKWrapper.IsInterstitialAvailableFromGame());
+            Assert.False(game.IsBannerShown);
+        });
+    }
+
+    [Theory]
+    [InlineData("none", "", true, true)]
+    [InlineData("_GAME_REVIEW_MODE", "true", false, false)]
+    [InlineData("_GAME_INTERSTITIALS_ENABLED", "false", false, true)]
+    [InlineData("_GAME_BANNERS_ENABLED", "false", true, false)]
+    [InlineData("minInterstitialIntervalInSeconds_v2", "500", false, true)]
+    [InlineData("adsMinSession", "9", false, false)]
+    public void Remote_switches_gate_interstitials_and_the_banner(string key, string value, bool interstitial, bool banner)
+    {
+        using var folder = Regular((key, value));
+        folder.Launch((interstitial, banner), static (game, expected) =>
+        {
+            BeginWithInterstitialDue(game);
+            Assert.Equal(expected, (QVSDKWrapper.IsInterstitialAvailable(Menu), game.IsBannerShown));
+        });
+    }
+
+    [Fact]
+    public void Every_second_request_shows_an_interstitial_and_none_during_a_bonus_or_automatic_pressing()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            BeginWithInterstitialDue(game);
+            GameManager.instance.ToggleAutoShred(true);
+            Assert.False(QVSDKWrapper.IsInterstitialAvailableFromGame());
+            GameManager.instance.ToggleAutoShred(false);
+
+            QVSDKWrapper.ShowInterstitial(Menu);
+            Assert.False(Panels.overlayLoading.isEnabled);
+            QVSDKWrapper.ShowInterstitial(Menu);
+            Assert.True(Panels.overlayLoading.isEnabled);
+            game.CloseInterstitial();
+            game.WaitUntil(() => !Panels.overlayLoading.isEnabled);
+            Assert.False(QVSDKWrapper.IsInterstitialAvailableFromGame());
+
+            GameManager.instance.timeFromLastInterstitial = 100;
+            BonusButtonController.instance.ActivateBonus();
+            Assert.False(QVSDKWrapper.IsInterstitialAvailableFromGame());
+        });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_video_is_silent_and_leaves_the_sound_as_the_player_set_it(int soundSetting)
+    {
+        using var folder = Regular().WithSettings(("ppSettingsSfx", soundSetting));
+        folder.Launch(soundSetting, static (game, setting) =>
+        {
+            var outcomes = new List<bool>();
+            game.Begin();
+            QVSDKWrapper.WatchVideo(outcomes.Add, VideoVariant.Keys);
+            game.Wait(1);
+            Assert.False(SettingsManager.Instance.isEnabledSfx);
+            QVSDKWrapper.WatchVideo(outcomes.Add, VideoVariant.Keys);
+            game.WatchVideo();
+
+            Assert.Equal([true], outcomes);
+            Assert.Equal((setting == 1, setting), (SettingsManager.Instance.isEnabledSfx, SaveDataManager.GetInt("ppSettingsSfx")));
+        });
+    }
+
+    [Fact]
+    public void Without_fill_a_miss_is_reported_once_and_no_overlay_stays_up()
+    {
+        using var folder = Regular(("noInternetBlockerTime", 3)).Write("device.json", """{"adFill": false}""");
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            var reported = Events().Count;
+            GameManager.instance.timeToShowNoInternet = 120;
+            for (var ask = 0; ask < 3; ask++)
+                Assert.False(QVSDKWrapper.IsVideoAvailable(VideoVariant.Mission));
+            Assert.Equal(["ad_fail"], Events().Skip(reported));
+            Assert.True(Panels.overlayLoading.isEnabled);
+            game.WaitUntil(() => !Panels.overlayLoading.isEnabled, seconds: 4);
+
+            RewardedVideo.Watch(VideoVariant.Mission, Analytics.AdSource.mission_reward, () => Assert.Fail("Nothing was watched."));
+            game.WaitUntil(() => !Panels.overlayLoading.isEnabled);
+        });
+    }
+
+    [Theory]
+    [InlineData("0.99.99", true)]
+    [InlineData("1.0.0", false)]
+    [InlineData("99.0.0", false)]
+    [InlineData("0.x.1", false)]
+    public void Only_a_version_newer_than_the_one_on_sale_is_in_review(string onSale, bool inReview)
+    {
+        using var folder = Regular(("_GAME_DISABLED_REVIEW_ON_ANDROID", false), ("ACTUAL_GAME_VERSION", onSale));
+        Assert.Equal(inReview, folder.Launch(static game =>
+        {
+            game.AcceptNotice();
+            return QVSDKWrapper.IsInReview();
+        }));
+    }
+
+    [Fact]
+    public void Events_are_named_after_their_moments_and_milestones_are_sent_once()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            var earlier = Events().Count;
+            Analytics.OnScreenView(Screen.DebugSettingsCustomPhysics);
+            Analytics.OnUnlockItem(40, 5);
+            Analytics.OnUpgradeSpeed(5);
+            Analytics.OnUpgradeSpeed(30);
+            foreach (var gold in (int[])[20_000, 5_000])
+                Analytics.OnGoldCollect(gold);
+            Analytics.OnShred();
+            Analytics.OnShred();
+
+            Assert.Equal(
+                "screen_view_debug_settings_custom_physics items_count005 unlocked_item_id_040 upgrade_speed_1 upgrade_speed_5 "
+                + "upgrade_speed_10 upgrade_speed_25 total_gold_1k total_gold_10k first_shred",
+                string.Join(' ', Events().Skip(earlier)));
+            Analytics.OnGoldCollect(int.MaxValue);
+            Assert.Equal(int.MaxValue, SaveDataManager.GetInt("analytics_goldTotal"));
+        });
+    }
+
+    private static void BeginWithInterstitialDue(HeadlessHost game)
+    {
+        game.Begin();
+        GameManager.instance.timeFromLastInterstitial = 100;
+        game.Wait(2);
+    }
+}
