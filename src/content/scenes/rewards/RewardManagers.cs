@@ -17,7 +17,7 @@ public static class RewardManagers
         {
             pressParts = goldParts,
             pressNormal = Material.Default,
-            pressGold = new Material("Golden Press") { Coat = Palette.Gold.Metal, Glow = 0.12f },
+            pressGold = PressScene.Gilding,
         });
     }
 }
