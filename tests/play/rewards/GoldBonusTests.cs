@@ -48,7 +48,8 @@ public class GoldBonusTests
     [InlineData(VideoClosedEarly)]
     public void A_later_bonus_offered_by_its_button_needs_a_whole_video(string way)
     {
-        using var folder = Regular(("useItemAsMultiplier", false), ("_GAME_INTERSTITIALS_ENABLED", false)).WithSettings(("tryIsActive", 0));
+        using var folder = Regular(("useItemAsMultiplier", false), ("_GAME_INTERSTITIALS_ENABLED", false))
+            .WithSettings(("tryIsActive", 0));
         folder.Launch(way, static (game, way) =>
         {
             game.Begin();

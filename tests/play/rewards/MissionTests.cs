@@ -53,7 +53,8 @@ public class MissionTests
         folder.Launch(static game =>
         {
             game.Begin();
-            foreach (var stored in (string[])["junk", "1:2", "1:2#2:x#3:1", "1:2#1:2#3:1", "1:0#2:0#3:0", "1:2#99:2#3:1", "1:-1#2:1#3:1", "1:1#2:1#3:1#4:1"])
+            foreach (var stored in (string[])["junk", "1:2", "1:2#2:x#3:1", "1:2#1:2#3:1",
+                "1:0#2:0#3:0", "1:2#99:2#3:1", "1:-1#2:1#3:1", "1:1#2:1#3:1#4:1"])
             {
                 SaveDataManager.SetString("missions", stored);
                 Missions.Load();

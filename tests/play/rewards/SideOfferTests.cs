@@ -15,7 +15,8 @@ public class SideOfferTests
     [InlineData(1)]
     public void A_video_makes_the_press_work_by_itself_until_the_stock_is_spent(int gameMode)
     {
-        using var folder = Regular(("_GAME_MODE", gameMode), ("autoShredTimeForVideo", 20), ("_GAME_KEY_CHANCE", 0), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 15));
+        using var folder = Regular(("_GAME_MODE", gameMode), ("autoShredTimeForVideo", 20),
+            ("_GAME_KEY_CHANCE", 0), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 15));
         folder.Launch(static game =>
         {
             game.Begin();
@@ -94,6 +95,7 @@ public class SideOfferTests
         var time = TimeSpan.FromSeconds(seconds);
         Assert.Equal(
             (stock, countdown, duration, away),
-            (RewardTexts.MinutesAndSeconds(seconds), RewardTexts.BonusCountdown(time), RewardTexts.BonusDuration(time), RewardTexts.TimeAway(time)));
+            (RewardTexts.MinutesAndSeconds(seconds), RewardTexts.BonusCountdown(time),
+                RewardTexts.BonusDuration(time), RewardTexts.TimeAway(time)));
     }
 }

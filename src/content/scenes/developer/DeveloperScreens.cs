@@ -62,7 +62,7 @@ public static class DeveloperScreens
         var root = canvas.Box(title, Place.Whole);
         root.Backdrop(Theme.Navy);
         var column = root.Column();
-        column.Text(title, 60, Place.Top(-20, -108, 540, 110));
+        column.Text(title, 56, Place.Top(-20, -108, 500, 110));
         return (root, column, column.RoundButton("Close", Place.TopLeft(110, -108, 144, 144), Theme.Red).WithIcon("icons/close").Button);
     }
 

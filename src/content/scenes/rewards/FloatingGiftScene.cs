@@ -31,7 +31,8 @@ public static class FloatingGiftScene
         {
             pathController = path, buttonFloatingGift = gift, rtContainerFloatingGift = container,
             imageFloatingGift = picture, imageFloatingGiftMask = container.Picture("pictures/gift_flash", Place.Whole),
-            psTrailingSparks = trail, psExplosionGlow = gift.Transform.Flash(320), psOpenSparks = gift.Transform.StarBurst(280, stars: 26),
+            psTrailingSparks = trail, psExplosionGlow = gift.Transform.Flash(320),
+            psOpenSparks = gift.Transform.StarBurst(280, stars: 26),
             tweenDurationMin = 11, tweenDurationMax = 14,
         });
     }

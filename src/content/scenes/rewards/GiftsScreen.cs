@@ -10,12 +10,12 @@ public static class GiftsScreen
         var screen = FullScreen.Create(canvas, "Gifts Screen", "Gifts/Title");
         var triangles = screen.Backdrop.Transform.Tiles("ui/triangles", Place.Whole, Color.White.WithAlpha(0.06f));
         var body = screen.Body.Box("Shaken", Place.Whole);
-        var glow = body.Picture("fx/glow", Place.Center(0, GridY, 1400, 1400), Theme.Gold.Lighter(0.6f));
+        var glow = body.Picture("fx/glow", Place.Center(0, GridY, 1400, 1400), Color.White.WithAlpha(0.8f));
 
-        var prize = body.Card("Top Prize", Place.Center(0, 620, 720, 230), Theme.Orange).Transform;
+        var prize = body.Card("Top Prize", Place.Center(0, 622, 720, 240), Theme.Orange).Transform;
         prize.Term("Gifts/Top Prize", 68, Place.Fill(50, 30, 300, 50)).Wrapped();
-        var prizeStand = prize.Box("Stand", Place.Right(-165, 16, 250, 250));
-        prizeStand.Rays(420, Color.White);
+        var prizeStand = prize.Box("Stand", Place.Right(-165, 10, 190, 190));
+        prizeStand.Rays(300, Color.White);
         var keys = body.Well(Place.Center(0, 428, 470, 124)).Transform;
 
         var more = body.Button("More Keys", Place.Center(0, -650, 640, 160), Theme.Green).Springy();
@@ -53,7 +53,7 @@ public static class GiftsScreen
     {
         var place = Place.Center((index % 3 - 1) * Cell, GridY + (1 - index / 3) * Cell, Cell - 20, Cell - 20);
         var button = body.TouchArea($"Gift Box {index + 1}", place);
-        button.Transform.Plate("ui/well", Place.Whole, Color.White.WithAlpha(0.6f));
+        button.Transform.Plate("ui/rounded", Place.Whole, Theme.Navy.Bottom.WithAlpha(0.55f));
 
         var moving = button.Transform.Box("Box", Place.Center(250, 250));
         var gold = moving.Group("Gold", Place.Whole);

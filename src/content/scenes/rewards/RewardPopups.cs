@@ -49,7 +49,7 @@ public static class RewardPopups
         frame.Sparkle();
         frame.Sentence("Rewards/Gift Text");
         var offer = new GoldOffer(frame);
-        var hint = frame.Card.Well(Place.Top(0, -596, 720, 68)).Transform;
+        var hint = frame.Card.Plate("ui/bar_track", Place.Top(0, -600, 720, 68)).Transform;
         hint.Term("Rewards/Watch Video", 34, Place.Fill(26, 8, 26, 8));
         frame.Root.Add(new UITweensFloatingGift
         {
@@ -89,14 +89,15 @@ public static class RewardPopups
     {
         var frame = new PopupFrame(canvas, "Auto Press Popup", "Rewards/Auto Press", Theme.Green);
         frame.Hero("pictures/press", 400).Transform.Picture("icons/auto", Place.BottomRight(0, 80, 180, 180));
-        frame.Sentence("Rewards/Auto Press Text").RectTransform.AnchoredPosition = new Vector2(0, -730);
-        var stock = frame.Card.ProgressBar("Stock", Place.Top(0, -606, 680, 84), Theme.Orange);
-        var video = frame.Card.Button("Add Time", Place.Bottom(0, 156, 500, 180), Theme.Orange).Springy();
+        frame.Sentence("Rewards/Auto Press Text").RectTransform.AnchoredPosition = new Vector2(0, -722);
+        var stock = frame.Card.ProgressBar("Stock", Place.Top(24, -598, 640, 84), Theme.Orange);
+        stock.Bar.Transform.Picture("icons/clock", Place.Left(0, 0, 120, 120));
+        var video = frame.Card.Button("Add Time", Place.Bottom(0, 196, 500, 164), Theme.Orange).Springy();
         video.Content.Picture("icons/video", Place.Left(90, 0, 128, 128));
         frame.Root.Add(new UITweensAutoShred
         {
             imageBackgroundDimmer = frame.Dimmer, containerContent = frame.Body, canvasGroupContainerContent = frame.Content,
-            textCloseAction = frame.Root.Term("Rewards/Tap To Close", 42, Place.Center(0, -540, 520, 64), Theme.Pale),
+            textCloseAction = frame.Card.Term("Rewards/Tap To Close", 34, Place.Bottom(0, 80, 780, 48)).AsProse(),
         });
         return frame.Root.Add(new UIPopupAutoShred
         {
@@ -113,7 +114,8 @@ public static class RewardPopups
         foreach (var step in (int[])[-2, 2, -1, 1, 0])
         {
             var size = 240 - 42 * Math.Abs(step);
-            var star = frame.Stage.Picture("icons/star", Place.Center(step * (176 - 13 * Math.Abs(step)), 30 - 24 * step * step, size, size));
+            var place = Place.Center(step * (176 - 13 * Math.Abs(step)), 30 - 24 * step * step, size, size);
+            var star = frame.Stage.Picture("icons/star", place);
             star.Transform.LocalEulerAngles = new Vector3(0, 0, -13 * step);
         }
 

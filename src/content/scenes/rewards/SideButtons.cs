@@ -13,6 +13,7 @@ public static class SideButtons
         var slot = column.Group("Auto Press", Place.TopLeft(EdgeDistance, -680, Width, 270));
         var view = slot.Transform.Button("Auto Press Button", Place.Whole, Theme.Purple).Springy();
         var highlight = view.Highlight(remoteColours: false, badge: false);
+        (highlight.gradientEffect.Color1, highlight.gradientEffect.Color2) = (Theme.Pink.Top, Theme.Purple.Bottom);
         var face = view.Content;
         face.Picture("icons/auto", Place.Top(0, -116, 112, 112));
         var bar = face.ProgressBar("Stock", Place.Band(0, 26, 48), Theme.Orange);
@@ -63,7 +64,8 @@ public static class SideButtons
             textBonus = multiplier, textTimeLeft = countdown.Transform.Text("", 32, Place.Fill(64, 0, 12, 0)),
             canvasGroupProgressBarBonus = countdown, progressBarBonus = bar.Bar, tiledImageTweener = bar.Stripes,
             imageClockGlow = glow, imageClockHand = clock.Picture("icons/clock_hand", Place.Whole),
-            psFloatingSparks = floating, psShiningSparks = bumping.Twinkles(70, rate: 4), psClockFloatingSparks = clock.Embers(30, rate: 2),
+            psFloatingSparks = floating, psShiningSparks = bumping.Twinkles(70, rate: 4),
+            psClockFloatingSparks = clock.Embers(30, rate: 2),
             psProgressBarFloatingSparks = countdown.Transform.Embers(60, rate: 2),
             psProgressBarEnd = bar.Fill.Box("End", Place.Right(0, 0, 0, 0)).Twinkles(12, rate: 4),
         });

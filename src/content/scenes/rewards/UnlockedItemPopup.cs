@@ -18,6 +18,7 @@ public static class UnlockedItemPopup
         model.Rays(1500, Color.White.WithAlpha(0.5f));
         var glow = model.Picture("fx/glow", Place.Center(1150, 1150), Theme.Gold.Lighter(0.5f));
         var stand = model.Box("Stand", Place.Center(0, 0));
+        stand.LocalEulerAngles = new Vector3(-16, 0, 0);
 
         // The timeline brings each line to a set height over its anchor; the anchors space the lines.
         var top = root.Group("Headline", Place.Center(0, 560, LineWidth, 400));
@@ -27,7 +28,8 @@ public static class UnlockedItemPopup
         root.Add(new UITweensUnlockedItem
         {
             canvasGroupPopup = popup, canvasGroupBackground = background, canvasGroupTop = top, canvasGroupReward = reward,
-            textCongratulations = top.Transform.Term("Rewards/Congratulations", 100, Place.At(0.5f, 0.68f, 0, 110, LineWidth, 130), Theme.Gold),
+            textCongratulations =
+                top.Transform.Term("Rewards/Congratulations", 100, Place.At(0.5f, 0.68f, 0, 110, LineWidth, 130), Theme.Gold),
             textUnlocked = top.Transform.Term("Rewards/Unlocked", 56, Place.At(0.5f, 0.53f, 0, 58, LineWidth, 80), Theme.Pale),
             imageSeparatorTop = Separator(top.Transform, y: 0),
             textUnlockedItemName = name,

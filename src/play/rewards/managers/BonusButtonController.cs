@@ -41,7 +41,8 @@ public sealed class BonusButtonController : Component
         OnTimeLoad();
     }
 
-    public void OnTimeLoad() => SetButtonInState(ProgressionManager.instance.goldBonusActive ? ButtonState.Active : ButtonState.Disabled);
+    public void OnTimeLoad() =>
+        SetButtonInState(ProgressionManager.instance.goldBonusActive ? ButtonState.Active : ButtonState.Disabled);
 
     public void SetButtonInState(ButtonState state)
     {
@@ -124,6 +125,7 @@ public sealed class BonusButtonController : Component
         button.TweenOutButton();
         button.HideTime();
         button.StopParticle();
+        ShredderController.Instance.BonusEffectDisable();
     }
 
     private void Offer(UIBonusButton button)
@@ -148,6 +150,7 @@ public sealed class BonusButtonController : Component
             button.TweenInButton();
         button.ShowTime();
         button.PlayParticle();
+        ShredderController.Instance.BonusEffectEnable();
     }
 
     private void ScheduleOffer(bool isFirst)

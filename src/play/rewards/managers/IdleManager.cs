@@ -97,8 +97,8 @@ public sealed class IdleManager : Component
         var body = RemoteParameters.GetParameter("enableCoinQuantityInNotification", false) && amount > 1000
             ? LocalizationTerms.Notifications.New_Reward_Body_Amount.Replace("{NEW_REWARD_AMOUNT}", amount.KiloFormat())
             : LocalizationTerms.Notifications.New_Reward_Body;
-        notifications.Schedule(new Notification(
-            QVSDKWrapper.notificationChannelID, LocalizationTerms.Notifications.New_Reward_Title, body, Clock.UtcNow.AddMinutes(minutes)));
+        var title = LocalizationTerms.Notifications.New_Reward_Title;
+        notifications.Schedule(new Notification(QVSDKWrapper.notificationChannelID, title, body, Clock.UtcNow.AddMinutes(minutes)));
     }
 
     protected override void OnCreate() => instance = this;

@@ -59,8 +59,9 @@ public sealed class UIPopupUnlockedItem() : UIPopupAfterUnlock(PanelsManager.Pop
     /// <summary>A single interface material dresses the whole model; several are matched by name.</summary>
     private void SwapMaterialsForUiVersions()
     {
+        var only = objectVariant.modelUiMaterials is [var single] ? single : null;
         foreach (var part in goUnlockedItem.GetAllBelow<MeshRenderer>())
-            part.Material = objectVariant.modelUiMaterials is [var only] ? only : GetMaterialEquivalentForUi(part.Material.Name) ?? part.Material;
+            part.Material = only ?? GetMaterialEquivalentForUi(part.Material.Name) ?? part.Material;
     }
 
     private Material? GetMaterialEquivalentForUi(string materialName) =>

@@ -14,7 +14,8 @@ public sealed class UIBonusButton : UISideButton
     public required UITiledImageTweener tiledImageTweener;
     public required CanvasGroup canvasGroupProgressBarBonus;
     public required Image imageClockGlow, imageClockHand;
-    public required ParticleSystem psFloatingSparks, psShiningSparks, psClockFloatingSparks, psProgressBarEnd, psProgressBarFloatingSparks;
+    public required ParticleSystem psFloatingSparks, psShiningSparks, psClockFloatingSparks;
+    public required ParticleSystem psProgressBarEnd, psProgressBarFloatingSparks;
 
     private bool isProgressStarted;
     private Sequence timeFade;

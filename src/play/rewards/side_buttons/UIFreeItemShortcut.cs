@@ -66,7 +66,8 @@ public sealed class UIFreeItemShortcut : UISideButton
         Localization.Changed -= ShowItem;
     }
 
-    private void OnTimeLoad() => SetButtonInState(Controller.freeItemIsAvailable ? ButtonState.Active : ButtonState.Disabled, force: true);
+    private void OnTimeLoad() =>
+        SetButtonInState(Controller.freeItemIsAvailable ? ButtonState.Active : ButtonState.Disabled, force: true);
 
     private void OnItemReady() => SetButtonInState(ButtonState.Active);
 

@@ -2,7 +2,7 @@ using static Tallowgate.Play.QualityController;
 
 namespace Tallowgate.Play;
 
-/// <summary>A developer's screen for trying qualities, settings and backgrounds, and for granting gold. No path of play leads here.</summary>
+/// <summary>A developer's screen for trying qualities, settings and backgrounds, and granting gold. Play never leads here.</summary>
 public sealed class UIScreenDebugSettings() : UIScreen(PanelsManager.Screen.DebugSettings)
 {
     public required Button buttonHide, buttonEditCustomPhysicsQuality, buttonResetGameProgress;
@@ -46,8 +46,10 @@ public sealed class UIScreenDebugSettings() : UIScreen(PanelsManager.Screen.Debu
         BindToggle(buttonToggleSfx, SettingsManager.Instance.ToggleSfx);
         BindToggle(buttonToggleVibrations, SettingsManager.Instance.ToggleVibrations);
         BindToggle(buttonToggleFps, SettingsManager.Instance.ToggleFps);
-        BindChoice(buttonsToggleQualityGraphics, level => QualityController.Instance.SetGraphicsQuality((GraphicsQuality)level, false));
-        BindChoice(buttonsToggleQualityPhysics, level => QualityController.Instance.SetPhysicsQualityData((PhysicsQuality)level, false, false));
+        BindChoice(buttonsToggleQualityGraphics,
+            level => QualityController.Instance.SetGraphicsQuality((GraphicsQuality)level, false));
+        BindChoice(buttonsToggleQualityPhysics,
+            level => QualityController.Instance.SetPhysicsQualityData((PhysicsQuality)level, false, false));
     }
 
     protected override void OnEnable() => SetUpToggles(() =>

@@ -71,7 +71,7 @@ public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreen(PanelsManage
 
     private void BindHold(Button button, Action eachFrame)
     {
-        var trigger = button.Require<PointerTrigger>();
+        var trigger = button.SceneObject.Add<PointerTrigger>();
         trigger.Pressed += _ => whileHeld = eachFrame;
         trigger.Released += _ => whileHeld = null;
     }
