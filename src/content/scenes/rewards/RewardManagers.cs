@@ -17,7 +17,7 @@ public static class RewardManagers
         {
             pressParts = goldParts,
             pressNormal = Material.Default,
-            pressGold = PressScene.Gilding,
+            pressGold = new Material("Golden Press") { Coat = Palette.Gold.Metal, Glow = 0.12f },
         });
     }
 }
