@@ -7,7 +7,7 @@ namespace Tallowgate.Tests;
 public class WindowTests
 {
     [Fact]
-    public void A_new_player_clicks_the_notice_away_earns_gold_and_quits_while_minimised()
+    public void A_new_player_clicks_the_notice_away_earns_gold_and_is_quit_with_the_window_hidden()
     {
         var (accept, press) = LocateButtons();
         using var folder = new PlayerFolder();

@@ -3,7 +3,9 @@ using Tallowgate.Device;
 
 namespace Tallowgate.Desktop;
 
-/// <summary>Runs the game in a window. <see cref="Run"/> plays it to the end; a tool may call <see cref="Step"/> and <see cref="Draw"/> itself.</summary>
+/// <summary>
+/// Runs the game in a window. <see cref="Run"/> plays it to the end; a tool may call <see cref="Step"/> and <see cref="Draw"/> itself.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     /// <summary>How long a minimised game sleeps before it looks for a signal to quit.</summary>

@@ -6,7 +6,7 @@ namespace Tallowgate.Desktop;
 internal sealed unsafe class MeshShader : IDisposable
 {
     /// <summary>Toward the key light as the viewer sees it: up, to the left and behind the shoulder.</summary>
-    public static readonly Vector3 KeyDirection = Vector3.Normalize(new Vector3(-0.46f, 0.6f, -0.66f));
+    public static readonly Vector3 KeyDirection = Vector3.Normalize(new Vector3(-0.54f, 0.61f, -0.58f));
 
     /// <summary>A view without perspective pretends to a little, or a flat face would mirror one flat colour.</summary>
     private const float FeignedSlope = 0.2f;

@@ -31,13 +31,18 @@ internal readonly struct PlacedMesh
     /// <summary>Whether it has glass of its own that no coat covers.</summary>
     public bool HasGlass => Mesh.HasSeeThroughParts && Material.Coat is null;
 
-    /// <summary>Whether any of it lies between the four sides of a view.</summary>
-    public bool IsWithin(in Matrix4x4 worldToClip)
+    /// <summary>Whether any of it lies between the four sides of a view, here or anywhere along a <paramref name="sweep"/> from here.</summary>
+    public bool IsWithin(in Matrix4x4 worldToClip, Vector3 sweep = default)
     {
         var planes = Matrix4x4.Transpose(worldToClip);
-        return IsInside(planes.W + planes.X) && IsInside(planes.W - planes.X) && IsInside(planes.W + planes.Y) && IsInside(planes.W - planes.Y);
-    }
+        foreach (var side in (ReadOnlySpan<Vector4>)[planes.X, -planes.X, planes.Y, -planes.Y])
+        {
+            var plane = planes.W + side;
+            var inward = plane.AsVector3();
+            if (Vector3.Dot(inward, Center) + plane.W + Vector3.Dot(Vector3.Abs(inward), Reach) + MathF.Max(Vector3.Dot(inward, sweep), 0) <= 0)
+                return false;
+        }
 
-    private bool IsInside(Vector4 plane) =>
-        Vector3.Dot(plane.AsVector3(), Center) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Reach) > 0;
+        return true;
+    }
 }

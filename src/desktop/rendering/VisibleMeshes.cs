@@ -11,6 +11,9 @@ internal sealed class VisibleMeshes
     /// <summary>What has come to rest joins the still casters only this often, as each change redraws them all.</summary>
     private const int SettlingFrames = 40;
 
+    /// <summary>How far, in its own radii, a moving thing outside the picture is taken to throw its shadow.</summary>
+    private const float ShadowLength = 2f;
+
     private readonly List<PlacedMesh> placed = [];
     private readonly List<PlacedMesh> stillCasters = [];
     private readonly List<PlacedMesh> movingCasters = [];
@@ -41,6 +44,7 @@ internal sealed class VisibleMeshes
     public void Gather(Camera camera, PlacedMesh? extra)
     {
         Reset(camera);
+        var awayFromLight = -Vector3.Transform(MeshShader.KeyDirection, camera.Transform.Rotation);
         var settledBy = (Clock.FrameCount / SettlingFrames - 1) * SettlingFrames;
         for (var i = 0; i < MeshRenderer.All.Count; i++)
         {
@@ -54,10 +58,15 @@ internal sealed class VisibleMeshes
             if (!renderer.CastsShadows || item.IsFaded)
                 continue;
 
-            var isStill = transform.LastMovedFrame < settledBy;
-            (isStill ? stillCasters : movingCasters).Add(item);
-            if (isStill)
+            if (transform.LastMovedFrame < settledBy)
+            {
+                stillCasters.Add(item);
                 StillSignature = HashCode.Combine(StillSignature, renderer, mesh, transform.LastMovedFrame);
+            }
+            else if (item.IsWithin(worldToClip, sweep: awayFromLight * item.Reach.Length() * ShadowLength))
+            {
+                movingCasters.Add(item);
+            }
         }
 
         if (extra is { } prop)
