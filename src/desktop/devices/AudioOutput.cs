@@ -4,24 +4,17 @@ using System.Runtime.InteropServices;
 namespace Tallowgate.Desktop;
 
 /// <summary>Plays the engine's mixer through the default sound card. Without a card the game is silent.</summary>
-internal sealed unsafe class AudioOutput : IDisposable
+internal sealed unsafe class AudioOutput
 {
     private const int ChunkSamples = 1024;
 
     private SDL_AudioStream* stream;
 
-    public bool IsPaused
-    {
-        set
-        {
-            if (field != value && stream is not null)
-                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
-            field = value;
-        }
-    }
-
     public void Open()
     {
+        if (stream is not null)
+            return;
+
         HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -32,7 +25,14 @@ internal sealed unsafe class AudioOutput : IDisposable
             EngineLog.Info($"Playing without sound: {SDL_GetError()}");
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    /// <summary>Lets go of the card. Merely pausing it would leave a thread feeding it silence.</summary>
+    public void Close()
+    {
+        Mixer.HasListener = false;
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int neededBytes, int totalBytes)

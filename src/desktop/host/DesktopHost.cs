@@ -9,7 +9,7 @@ namespace Tallowgate.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     /// <summary>How long a minimised game sleeps before it looks for a signal to quit.</summary>
-    private const int PausedNapMilliseconds = 200;
+    private const int PausedNapMilliseconds = 400;
 
     private readonly GameWindow window;
     private readonly WindowEvents events;
@@ -33,10 +33,9 @@ public sealed class DesktopHost : IDisposable
         var pacer = new FramePacer();
         while (!App.IsQuitRequested)
         {
-            audio.IsPaused = App.IsPaused;
             if (App.IsPaused)
             {
-                events.Pump(PausedNapMilliseconds);
+                SleepWhilePaused();
                 pacer.Restart();
             }
             else if (Step(pacer.AwaitFrame()))
@@ -70,13 +69,22 @@ public sealed class DesktopHost : IDisposable
     {
         GameLoop.Stop();
         notifications.Dispose();
-        audio.Dispose();
+        audio.Close();
     }
 
     private static void OpenInBrowser(Uri page)
     {
         if (!SDL_OpenURL(page.AbsoluteUri))
             EngineLog.Warning($"No browser opened {page}: {SDL_GetError()}");
+    }
+
+    private void SleepWhilePaused()
+    {
+        audio.Close();
+        while (App.IsPaused && !App.IsQuitRequested)
+            events.Pump(PausedNapMilliseconds);
+        if (!App.IsPaused)
+            audio.Open();
     }
 
     /// <summary>What the first picture need not wait for.</summary>
