@@ -21,6 +21,7 @@ public class BeltTests
         game.Release();
         game.WaitUntil(() => target.IsDestroyed);
         Assert.Equal(target.gold, Gold);
+        Assert.All(target.allElements, piece => Assert.True(piece.IsDestroyed));
     });
 
     [Fact]

@@ -87,6 +87,18 @@ public class PressTests
     });
 
     [Fact]
+    public void Nested_pieces_come_off_with_their_carrier_and_then_fly_by_themselves() => PlayerFolder.InGame(static game =>
+    {
+        var target = game.Bring((int)ShreddableObjectType.AlarmClock);
+        target.SwapModels();
+        var carrier = target.allElements.First(piece => piece.allElements.Count > 1);
+        carrier.Break(0f);
+        game.Wait(0.4f);
+        Assert.Equal(carrier.allElements.ToHashSet(), target.allElements.Where(piece => !piece.IsAttached).ToHashSet());
+        Assert.Empty(carrier.Transform.Children);
+    });
+
+    [Fact]
     public void An_object_with_too_few_pieces_still_bursts() => PlayerFolder.InGame(static game =>
     {
         var target = game.Bring((int)ShreddableObjectType.Brick);
@@ -168,6 +180,7 @@ public class PressTests
             GameManager.instance.ToggleAutoShred(false);
             game.Wait(1f);
             Assert.True(Game.instance.isFinished);
+            Assert.False(Game.instance.tallowgateLoopSfx.IsPlaying);
             Assert.Equal(before, Gold);
 
             GameManager.instance.ToggleAutoShred(true);

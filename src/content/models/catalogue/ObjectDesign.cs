@@ -9,7 +9,7 @@ public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sou
     /// <summary>The widest that an object may be and still fit under the head.</summary>
     public const float MaxWidth = 3.3f;
 
-    private const float FirstForce = 190f;
+    private const float FirstForce = 180f;
     private const float LastForce = 560f;
 
     protected ObjectDesign(ShreddableObjectType type, Temper temper, params Sfx[] sounds)

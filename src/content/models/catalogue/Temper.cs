@@ -14,6 +14,7 @@ public sealed record Temper(float[] Steps, float Strength, float Shedding, float
     /// <summary>Plastic, wood and brick: it crunches down step by step.</summary>
     public static Temper Crunchy { get; } = new([0.35f, 0.8f, 1f], Strength: 1f, Shedding: 0.4f, Scatter: 6f, Roughness: 0.06f)
     {
+        Remembers = true,
         Staggers = true,
     };
 

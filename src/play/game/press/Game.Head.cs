@@ -41,6 +41,11 @@ public sealed partial class Game
         {
             Rest();
         }
+        else if (!isPrePressing && !isWaitingForNewObject)
+        {
+            // Automatic pressing ran out on this object. The head waits for the player, in silence.
+            tallowgateLoopSfx.Stop();
+        }
     }
 
     /// <summary>However long the frame, the head stops on the object's top before it goes any deeper.</summary>

@@ -76,7 +76,10 @@ public sealed partial class Game : Component
     protected override void OnFrame()
     {
         if (IsAutomatic && PanelsManager.Instance.currentScreen != PanelsManager.Screen.Game)
+        {
+            tallowgateLoopSfx.Stop();
             return;
+        }
 
         if (IsOnBelt)
             RunBelt();
