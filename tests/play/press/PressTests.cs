@@ -39,7 +39,8 @@ public class PressTests
             var start = Clock.Time;
             game.PressAt(game.Locate("Press Button"));
             game.WaitUntil(() => press.currentPress > 0);
-            Assert.Equal(target.fullModel!.SceneObject.Require<MeshRenderer>().Mesh!.Bounds.Max.Y + Game.BottomHeight, press.HeadHeight, 0.02f);
+            var model = target.fullModel!.SceneObject.Require<MeshRenderer>().Mesh!;
+            Assert.Equal(model.Bounds.Max.Y + Game.BottomHeight, press.HeadHeight, 0.02f);
 
             game.WaitUntil(() => target.fragmentsContainer!.SceneObject.ActiveSelf);
             game.Wait(0.2f);
@@ -126,7 +127,7 @@ public class PressTests
         });
 
     [Fact]
-    public void A_discarded_diamond_still_offers_its_reward_and_a_click_on_the_popup_discards_nothing() => PlayerFolder.InGame(static game =>
+    public void A_discarded_diamond_opens_its_popup_and_clicks_there_discard_nothing() => PlayerFolder.InGame(static game =>
     {
         var pixel = PixelOf(game.Bring(ProjectConstants.diamondId));
         game.ClickAt(pixel);

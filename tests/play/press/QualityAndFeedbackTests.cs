@@ -16,7 +16,8 @@ public class QualityAndFeedbackTests
         folder.Launch(static game =>
         {
             game.Step();
-            Assert.Equal((GameQuality.Low, PhysicsQuality.JustFine, 2), (Quality.currentGameQuality, Quality.currentPhysicsQuality, Display.GraphicsLevel));
+            Assert.Equal((GameQuality.Low, PhysicsQuality.JustFine, 2),
+                (Quality.currentGameQuality, Quality.currentPhysicsQuality, Display.GraphicsLevel));
 
             var changes = 0;
             Quality.onPhysicsQualityChange += () => changes++;
@@ -38,7 +39,8 @@ public class QualityAndFeedbackTests
     [InlineData("", false, 0.3333333f, 0)]
     [InlineData("{ junk", false, 0.05f, 1)]
     [InlineData("""{ "fixedTimestep": "fast" }""", false, 0.05f, 1)]
-    public void The_custom_preset_takes_what_its_file_holds_or_else_is_the_packaged_one(string file, bool particles, float step, int complaints)
+    public void The_custom_preset_takes_what_its_file_holds_or_else_is_the_packaged_one(
+        string file, bool particles, float step, int complaints)
     {
         using var folder = new PlayerFolder().Write(PresetFile, file);
         Assert.Equal((particles, step, complaints), folder.Launch(static _ => (

@@ -22,7 +22,8 @@ internal static class BeltModels
         const float section = 2 * HalfLength / Sections;
         var bed = Box(section, Thickness, Width, round: 0).Row(Sections, x: section).At(0, top - Thickness / 2 - 0.005);
         var rail = Box(section, 0.42, 0.24, round: 0.08).Row(Sections, x: section).At(0, top - 0.13, -Width / 2 - 0.1).BothFaces();
-        var rivets = Prism(6, (0, 0), (0.1, 0), (0.07, 0.05), (0, 0.05)).Facing().Row(18, x: 2 * Pitch).At(0, top - 0.13, -Width / 2 - 0.22);
+        var rivets = Prism(6, (0, 0), (0.1, 0), (0.07, 0.05), (0, 0.05)).Facing().Row(18, x: 2 * Pitch)
+            .At(0, top - 0.13, -Width / 2 - 0.22);
         var post = Box(0.8, 22, 2.4, round: 0.15).At(0, top - Thickness - 11).Row(2, x: 11).At(15.5, 0).Mirrored();
         var hood = Box(6.5, 4.9, Width + 1, round: 0.6).Painted(Blue.Plastic)
             + Panel(Width, 3.6, 0.1, round: 0.4).Turned(y: 90).At(-3.25, 0.05).Painted(Black.Matte);

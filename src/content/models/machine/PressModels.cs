@@ -32,7 +32,8 @@ internal static class PressModels
     public static Model Floor() => new Model()
         .Add(Lathe(64, (0, -0.6), (FloorRadius, -0.6, 0.2), (FloorRadius, -0.06, 0.1), (FloorRadius - 0.5, -0.06), (0, -0.06))
             .Painted(Purple.Lighter(0.25f).Plastic).At(0, FloorHeight))
-        .Add(Lathe(64, (0, -0.2), (FloorRadius - 0.45, -0.2), (FloorRadius - 0.45, 0, 0.05), (0, 0)).At(0, FloorHeight), Color.Hex(0xCFCBEA).Rubber);
+        .Add(Lathe(64, (0, -0.2), (FloorRadius - 0.45, -0.2), (FloorRadius - 0.45, 0, 0.05), (0, 0)).At(0, FloorHeight),
+            Color.Hex(0xCFCBEA).Rubber);
 
     public static Model Frame()
     {
@@ -41,7 +42,8 @@ internal static class PressModels
             (0.2, FloorHeight), (3.9, FloorHeight), (3.5, 1.4, 0.5), (3.5, CrownHeight + 1.3, 1.3), (-1.3, CrownHeight + 1.3, 0.3),
             (-1.3, CrownHeight, 0.2), (0.9, CrownHeight), (2.2, CrownHeight - 1.2, 0.6), (2.2, 1.1, 0.3), (0.2, 0.9, 0.3));
         var trim = Panel(0.26, 4.4, 0.08).At(0, 4.1, 2.19).Painted(Sky.Plastic);
-        var bolts = Bolt.Sideways().Row(4, y: 1.5).At(0.34, 4.2, 2.85) + Bolt.Sideways().Row(3, z: 1.5).At(0.34, CrownHeight + 0.65, 0.8);
+        var bolts = Bolt.Sideways().Row(4, y: 1.5).At(0.34, 4.2, 2.85)
+            + Bolt.Sideways().Row(3, z: 1.5).At(0.34, CrownHeight + 0.65, 0.8);
         var side = (plate.Turned(y: -90) + trim + bolts).At(ColumnX, 0).Mirrored();
         var crown = Box(2 * ColumnX, 1.5, 3.2, round: 0.22).At(0, CrownHeight + 0.62);
         var vents = Panel(0.16, 0.72, 0.08, round: 0.08).Turned(z: -14).Row(4, x: 0.3).At(1.48, CrownHeight + 0.62, -1.6).Mirrored();
@@ -49,7 +51,8 @@ internal static class PressModels
         return new Model()
             .Add(side + crown, Enamel)
             .Add(vents.BothFaces(), Navy.Plastic)
-            .Add(Lathe((0, 0), (1.2, 0), (1.2, 0.18, 0.05), (0.95, 0.2), (0.95, 0.75, 0.2), (0, 0.8)).At(0, CrownHeight + 1.3), Orange.Plastic)
+            .Add(Lathe((0, 0), (1.2, 0), (1.2, 0.18, 0.05), (0.95, 0.2), (0.95, 0.75, 0.2), (0, 0.8)).At(0, CrownHeight + 1.3),
+                Orange.Plastic)
             .Add(hose, Charcoal.Rubber)
             .Add(Cone(0.9, 1.05, 0.4, round: 0.06).At(0, CrownHeight - 0.2), Slate.Metal)
             .Add(Gauge().At(0, GaugePin.Y, -1.66));
@@ -82,14 +85,17 @@ internal static class PressModels
     /// <summary>Its pressing face is at y = 0.</summary>
     public static Model Head() => new Model()
         .Add(Lathe(48, (0, 0), (HeadRadius, 0, 0.07), (HeadRadius, 0.2), (0, 0.2)), Silver.Metal)
-        .Add(Lathe(48, (0, 0.68), (HeadRadius, 0.68), (HeadRadius, 0.86, 0.08), (1.15, HeadThickness, 0.1), (0, HeadThickness)), Silver.Metal)
+        .Add(Lathe(48, (0, 0.68), (HeadRadius, 0.68), (HeadRadius, 0.86, 0.08), (1.15, HeadThickness, 0.1), (0, HeadThickness)),
+            Silver.Metal)
         .Add(Bolt.At(1.42, 0.91).Around(10));
 
     public static Model HazardBand()
     {
         const int stripes = 12;
-        var band = Lathe(48, (0, 0.18), (HeadRadius + 0.04, 0.18, 0.03), (HeadRadius + 0.04, 0.7, 0.03), (0, 0.7)).Painted(Yellow.Plastic);
-        var stripe = Extrude(0.03, 0, (-0.42, -0.23), (0.04, -0.23), (0.42, 0.23), (-0.04, 0.23)).Wrapped(HeadRadius + 0.04).At(0, 0.44);
+        var band = Lathe(48, (0, 0.18), (HeadRadius + 0.04, 0.18, 0.03), (HeadRadius + 0.04, 0.7, 0.03), (0, 0.7))
+            .Painted(Yellow.Plastic);
+        var stripe = Extrude(0.03, 0, (-0.42, -0.23), (0.04, -0.23), (0.42, 0.23), (-0.04, 0.23))
+            .Wrapped(HeadRadius + 0.04).At(0, 0.44);
         return new Model().Add(band).Add(stripe.Around(stripes), Charcoal.Plastic);
     }
 

@@ -56,7 +56,8 @@ internal sealed class PressMachine
     private static ConvexCollider Disc(float radius, float bottom, float top) => new()
     {
         Points = Enumerable.Range(0, 32)
-            .Select(index => Vector3.Transform(new Vector3(radius, index % 2 == 0 ? bottom : top, 0), Maths.Euler(0, index / 2 * 22.5f, 0)))
+            .Select(index => (Angle: index / 2 * MathF.Tau / 16, Height: index % 2 == 0 ? bottom : top))
+            .Select(corner => new Vector3(radius * MathF.Cos(corner.Angle), corner.Height, radius * MathF.Sin(corner.Angle)))
             .ToArray(),
     };
 

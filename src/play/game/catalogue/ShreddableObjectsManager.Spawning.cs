@@ -75,7 +75,8 @@ public sealed partial class ShreddableObjectsManager
     private bool IsDiamondDueByCount()
     {
         var drawn = Dice.Range(
-            Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5, "_MOVING_BELT", 13), Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8, "_MOVING_BELT", 20));
+            Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5, "_MOVING_BELT", 13),
+            Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8, "_MOVING_BELT", 20));
         var limit = GetParameter("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF", 15);
         return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(drawn + diamondIndexInSession, limit);
     }

@@ -47,7 +47,8 @@ public sealed partial class ShreddableObjectsManager : Component
     /// <summary>The remote catalogue is laid over the packaged one, so an object that it leaves out keeps its values.</summary>
     public void SetupDataFromJson()
     {
-        InitObjectsData(Packaged.ReadJson(RemoteParameters.GetParameter("_GAME_IS_CHEAPER_JSON", true) ? "json/dataCheaper" : "json/data"));
+        var isCheaper = RemoteParameters.GetParameter("_GAME_IS_CHEAPER_JSON", true);
+        InitObjectsData(Packaged.ReadJson(isCheaper ? "json/dataCheaper" : "json/data"));
         RemoteTable.Apply(ShreddableObjectsData.RemoteKey, InitObjectsData);
     }
 

@@ -67,7 +67,8 @@ public sealed class ElementToBreak : Component
     protected override void OnFrame()
     {
         var game = Game.instance;
-        if (game.HeadHeight <= FlatteningHeight && Vector3.Distance(game.topPress.Transform.Position, Transform.Position) < FlatteningReach)
+        if (game.HeadHeight <= FlatteningHeight
+            && Vector3.Distance(game.topPress.Transform.Position, Transform.Position) < FlatteningReach)
             SceneObject.SetActive(false);
     }
 

@@ -51,11 +51,14 @@ public partial class ObjectToPress
 
         switch (objectId)
         {
-            case ProjectConstants.diamondId when RemoteParameters.GetParameter("_GAME_USE_POPUP_ON_DESTROY_DIAMOND_ON_END_OF_BELT", true):
-            case ProjectConstants.goldMultiplierId when RemoteParameters.GetParameter("_GAME_USE_POPUP_ON_DESTROY_GOLD_ON_END_OF_BELT", true):
+            case ProjectConstants.diamondId
+                when RemoteParameters.GetParameter("_GAME_USE_POPUP_ON_DESTROY_DIAMOND_ON_END_OF_BELT", true):
+            case ProjectConstants.goldMultiplierId
+                when RemoteParameters.GetParameter("_GAME_USE_POPUP_ON_DESTROY_GOLD_ON_END_OF_BELT", true):
                 OfferReward();
                 break;
-            case ProjectConstants.keyId when RemoteParameters.GetParameter("_GAME_USE_POPUP_ON_DESTROY_KEY_ON_END_OF_BELT", false):
+            case ProjectConstants.keyId
+                when RemoteParameters.GetParameter("_GAME_USE_POPUP_ON_DESTROY_KEY_ON_END_OF_BELT", false):
                 Game.instance.HandleKey();
                 break;
         }

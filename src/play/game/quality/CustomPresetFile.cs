@@ -56,7 +56,8 @@ internal static class CustomPresetFile
     }
 
     private static PhysicsQualityData LoadPackaged() => Parse(Packaged.ReadJson(
-        Path.Combine(ProjectConstants.pathDirectoryScriptableObjects, ProjectConstants.filenameScriptableObjectQualityDataPhysicsCustom)));
+        Path.Combine(ProjectConstants.pathDirectoryScriptableObjects,
+        ProjectConstants.filenameScriptableObjectQualityDataPhysicsCustom)));
 
     /// <summary>What the text leaves out keeps the value of a new preset.</summary>
     private static PhysicsQualityData Parse(string json)

@@ -85,7 +85,8 @@ public sealed partial class GameManager
 
         var countsObjects = QVSDKWrapper.interstitialPlacementVariant
             is InterstitialPlacementVariant.OnShreddedObjects or InterstitialPlacementVariant.OnShreddedAndVideoRejection;
-        if (!countsObjects || !QVSDKWrapper.IsInterstitialAvailable(QVSDKWrapper.MenuPlacement) || amountOfShreddedObjectsToShowInterstitial > 0)
+        var isAvailable = countsObjects && QVSDKWrapper.IsInterstitialAvailable(QVSDKWrapper.MenuPlacement);
+        if (!isAvailable || amountOfShreddedObjectsToShowInterstitial > 0)
             return;
 
         QVSDKWrapper.ShowInterstitial(QVSDKWrapper.MenuPlacement);

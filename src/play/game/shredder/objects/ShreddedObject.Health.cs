@@ -21,7 +21,8 @@ public partial class ShreddedObject
         var hp = loadHpFromJson ? CatalogueHp() ?? forcedFragmentHp : forcedFragmentHp;
         var total = ignoreGrouping
             ? 0f
-            : SceneObject.GetAllBelow<ShreddedObjectGroup>().Where(group => !group.isLastGroup).Sum(group => group.CalculateGroupMaxHP());
+            : SceneObject.GetAllBelow<ShreddedObjectGroup>()
+                .Where(group => !group.isLastGroup).Sum(group => group.CalculateGroupMaxHP());
         foreach (var fragment in fragments)
         {
             fragment.fragmentDefaultHealth = hp;

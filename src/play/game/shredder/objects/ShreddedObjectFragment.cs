@@ -46,7 +46,8 @@ public sealed partial class ShreddedObjectFragment : Component
         }
 
         damageDone += damage;
-        if (!ignoreAdjecentDamage && shreddedObject is { damageAdjecentFragments: true, damagePercentToAdjecentFragments: > 0 and var share })
+        if (!ignoreAdjecentDamage
+            && shreddedObject is { damageAdjecentFragments: true, damagePercentToAdjecentFragments: > 0 and var share })
         {
             foreach (var neighbour in Neighbours())
                 neighbour.AddDamage(share * damage, ignoreAdjecentDamage: true);
