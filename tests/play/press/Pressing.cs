@@ -43,15 +43,16 @@ internal static class Pressing
 
     public static Vector2 PixelOf(ObjectToPress target) => Camera.Main!.WorldToScreen(target.collider.Bounds.Center);
 
+    /// <summary>Runs a script in the game of a player who is past the tutorial, with this remote configuration.</summary>
     public static void WithRemote<T>(string remoteConfig, T argument, Action<HeadlessHost, T> script)
     {
-        using var folder = new PlayerFolder();
+        using var folder = new PlayerFolder().WithProgress();
         folder.Write("remote-config.json", remoteConfig).Launch(argument, script);
     }
 
     public static void WithRemote(string remoteConfig, Action<HeadlessHost> script)
     {
-        using var folder = new PlayerFolder();
+        using var folder = new PlayerFolder().WithProgress();
         folder.Write("remote-config.json", remoteConfig).Launch(script);
     }
 }

@@ -17,9 +17,8 @@ internal sealed class ObjectStock : Component
     public List<ObjectToPress> BuildTemplates()
     {
         var shelf = new SceneObject("Templates", Transform, active: false).Transform;
-        var ordinary = ObjectDesigns.All.Where(design => design.Id >= 0).ToList();
-        foreach (var id in ObjectDesigns.All.Select(design => design.Id).Union(Enumerable.Range(0, (int)ShreddableObjectType.Count)).Order())
-            templates[id] = new ObjectTemplate(id, ObjectDesigns.All.FirstOrDefault(design => design.Id == id) ?? ordinary[id % ordinary.Count], shelf);
+        foreach (var design in ObjectDesigns.All)
+            templates[design.Id] = new ObjectTemplate(design, shelf);
         return [.. templates.Values.Select(template => template.Rules)];
     }
 

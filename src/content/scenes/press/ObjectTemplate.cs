@@ -17,14 +17,14 @@ internal sealed class ObjectTemplate
     private readonly SceneObject root;
     private bool isFurnished;
 
-    public ObjectTemplate(int id, ObjectDesign design, Transform shelf)
+    public ObjectTemplate(ObjectDesign design, Transform shelf)
     {
         Design = design;
         root = new SceneObject(design.Name, shelf) { Layer = Layers.Clickable };
         root.Add(new BoxCollider { IsTrigger = true });
         Rules = root.Add(new ObjectToPress
         {
-            objectId = id,
+            objectId = design.Id,
             resistances = [.. design.Resistances],
             amountOfElemetsToBreakPerResistance = design.PiecesPerStep,
             squeeze = design.Temper.Squeezes,
