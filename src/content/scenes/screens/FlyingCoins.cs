@@ -17,11 +17,12 @@ public static class FlyingCoins
         });
     }
 
-    /// <summary>It lies flat, with a raised rim and a star on each face.</summary>
+    /// <summary>It lies flat, with a raised rim, a star on each face and a dark edge like the drawn coin's outline.</summary>
     private static Model Coin() => new Model()
-        .Add(Cylinder(0.9, 0.16), Palette.Amber.Glazed)
-        .Add(Lathe((0.76, -0.13, 0.04), (1, -0.13, 0.06), (1, 0.13, 0.06), (0.76, 0.13, 0.04), (0.76, -0.13)), Palette.Gold.Glazed)
-        .Add(Extrude(0.27, 0.04, Outline.Star(5, 0.58, 0.28)).Flat(), Palette.Yellow.Lighter(0.35f).Glazed);
+        .Add(Cylinder(0.9, 0.16), Color.Hex(0xF58F0A).Plastic)
+        .Add(Cylinder(1.08, 0.12), Color.Hex(0x7A3A08).Matte)
+        .Add(Lathe((0.76, -0.13, 0.04), (1, -0.13, 0.06), (1, 0.13, 0.06), (0.76, 0.13, 0.04), (0.76, -0.13)), Color.Hex(0xFFC21A).Plastic)
+        .Add(Extrude(0.27, 0.04, Outline.Star(5, 0.58, 0.28)).Facing(), Color.Hex(0xFFE866).Plastic);
 
     private static SceneObject Template(Transform root)
     {
@@ -32,7 +33,7 @@ public static class FlyingCoins
         mesh.LocalScale = new Vector3(Radius);
         coin.Add(new UICurrencyAnimationObject
         {
-            model = model, mrModel = mesh.Add(new MeshRenderer { Mesh = Coin().ToMesh(), Material = new Material("Coin") { Glow = 0.2f } }),
+            model = model, mrModel = mesh.Add(new MeshRenderer { Mesh = Coin().ToMesh() }),
             psSpawn = coin.StarBurst(110, stars: 3), psFinish = coin.StarBurst(90, stars: 3),
         });
         return coin.SceneObject;

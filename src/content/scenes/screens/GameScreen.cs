@@ -15,8 +15,11 @@ public static class GameScreen
         var settingsButton = settings.Transform.RoundButton("Settings Button", Place.Whole, Theme.Blue).WithIcon("icons/settings").Springy();
 
         var progress = root.Group("Progress", Place.Top(0, 102, 524, 96));
-        var bar = progress.Transform.ProgressBar("Progress Bar", Place.Center(16, 0, 456, 64), Theme.Green);
-        progress.Transform.Picture("icons/press", Place.Left(30, 4, 112, 112));
+        var bar = progress.Transform.ProgressBar("Progress Bar", Place.Center(30, 0, 428, 64), Theme.Green);
+        var medal = progress.Transform.Plate("ui/round_face", Place.Left(26, -3, 112, 112)).Transform;
+        medal.Add(Theme.Paper.AsEffect());
+        medal.Plate("ui/round_trim", Place.Whole);
+        medal.Picture("icons/press", Place.Center(0, 7, 70, 70));
 
         var shop = root.Group("Shop", Place.TopLeft(-108, -420, 170, 190));
         var shopButton = ShopButton(shop.RectTransform);
@@ -41,7 +44,7 @@ public static class GameScreen
         button.Content.Term("Shop/Title", 42, Place.Bottom(0, 20, 146, 50));
         slot.Add(new UITutorialElement
         {
-            tutorialStep = (int)TutorialManager.UnlockItem.OpenShop, actionOnClickIsPredefined = true, posIndicator = new Vector2(10, -130),
+            tutorialStep = (int)TutorialManager.UnlockItem.OpenShop, actionOnClickIsPredefined = true, posIndicator = new Vector2(14, -146),
         });
         return button;
     }

@@ -11,7 +11,7 @@ public static class Overlays
         var pulse = hand.Box("Pulse", Place.Center(0, 0));
 
         // The fingertip is above and to the right of the holder, so that it leaves a caption under it readable.
-        var picture = pulse.Picture("pictures/hand", Place.Center(80, -52, 180, 216));
+        var picture = pulse.Picture("pictures/hand", Place.Center(80, -26, 180, 216));
         picture.SceneObject.Name = "Hand";
         layer.Add(new TutorialManager
         {
@@ -23,7 +23,7 @@ public static class Overlays
     public static UINotificationController Toast(Transform layer)
     {
         var root = layer.Box("Toast", Place.Whole);
-        var band = root.Box("Band", Place.Band(1, -290, 140));
+        var band = root.Box("Band", Place.Band(1, -262, 124));
         band.Add(new Image { TakesPointer = false });
         return root.Add(new UINotificationController
         {

@@ -24,6 +24,9 @@ public sealed class UIScreenIntro() : UIScreen<UITweensIntro>(PanelsManager.Scre
             onScreenAnimateOut: PreapreUiComponents,
             onScreenAnimateOutFinished: Panels.vcCurrencyGold.TweenInButtonVcGold);
         GameManager.instance.Init();
+
+        // Making the shop's cards takes several frames' time, which nobody notices while the splash is still up.
+        Panels.shop.shopScroll.TryToPopulateScroll();
     }
 }
 
