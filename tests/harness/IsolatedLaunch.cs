@@ -7,24 +7,20 @@ using Setup = (string Folder, System.DateTime UtcNow, int Seed, bool IsDeveloper
 namespace Tallowgate.Tests;
 
 /// <summary>Loads our assemblies and the tests' anew, and runs a script's twin among them. Libraries stay shared.</summary>
-internal sealed class IsolatedLaunch() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>
+/// It is never unloaded, at about 12 MB for a whole game. With collectible contexts, parallel runs died of access violations
+/// on the cached lambdas of generic methods.
+/// </remarks>
+internal sealed class IsolatedLaunch : AssemblyLoadContext
 {
     public static (object? Result, DateTime EndedAt) Run(Setup setup, Delegate script, object?[] arguments)
     {
         if (script.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
             throw new ArgumentException("A script cannot capture anything: make it static and pass it an argument.", nameof(script));
 
-        var context = new IsolatedLaunch();
-        try
-        {
-            var tests = context.LoadFromAssemblyName(typeof(IsolatedLaunch).Assembly.GetName()).ManifestModule;
-            var play = tests.ResolveMethod(((Delegate)Play).Method.MetadataToken)!;
-            return ((object?, DateTime))Call(play, null, [setup, tests.ResolveMethod(script.Method.MetadataToken), arguments])!;
-        }
-        finally
-        {
-            context.Unload();
-        }
+        var tests = new IsolatedLaunch().LoadFromAssemblyName(typeof(IsolatedLaunch).Assembly.GetName()).ManifestModule;
+        var play = tests.ResolveMethod(((Delegate)Play).Method.MetadataToken)!;
+        return ((object?, DateTime))Call(play, null, [setup, tests.ResolveMethod(script.Method.MetadataToken), arguments])!;
     }
 
     protected override Assembly? Load(AssemblyName name) =>
