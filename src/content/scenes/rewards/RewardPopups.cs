@@ -89,7 +89,7 @@ public static class RewardPopups
     {
         var frame = new PopupFrame(canvas, "Auto Press Popup", "Rewards/Auto Press", Theme.Green);
         frame.Hero("pictures/press", 400).Transform.Picture("icons/auto", Place.BottomRight(0, 80, 180, 180));
-        frame.Sentence("Rewards/Auto Press Text").RectTransform.AnchoredPosition = new Vector2(0, -722);
+        frame.Card.Term("Rewards/Auto Press Text", 44, Place.Top(0, -724, 800, 116)).AsProse();
         var stock = frame.Card.ProgressBar("Stock", Place.Top(24, -598, 640, 84), Theme.Orange);
         stock.Bar.Transform.Picture("icons/clock", Place.Left(0, 0, 120, 120));
         var video = frame.Card.Button("Add Time", Place.Bottom(0, 196, 500, 164), Theme.Orange).Springy();

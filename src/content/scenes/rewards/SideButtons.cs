@@ -34,8 +34,8 @@ public static class SideButtons
         var face = view.Content;
         face.Picture("fx/glow", Place.Center(0, 2, 190, 190));
         var picture = face.ItemPicture(Place.Center(0, 2, 132, 132));
-        face.Picture("icons/video", Place.TopLeft(24, -30, 52, 52));
-        face.Term("Shop/Free", 38, Place.TopRight(-52, -30, 104, 50));
+        face.Picture("icons/video", Place.Right(-20, -28, 60, 60));
+        face.Term("Shop/Free", 38, Place.Band(1, -26, 50));
         return slot.Transform.Add(new UIFreeItemShortcut
         {
             rectTransformBonusButton = slot.RectTransform, canvasGroup = slot, buttonClaimForAd = view.Button,
