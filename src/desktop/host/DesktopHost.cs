@@ -8,9 +8,6 @@ namespace Tallowgate.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    /// <summary>How long a minimised game sleeps before it looks for a signal to quit.</summary>
-    private const int PausedNapMilliseconds = 400;
-
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
@@ -82,7 +79,7 @@ public sealed class DesktopHost : IDisposable
     {
         audio.Close();
         while (App.IsPaused && !App.IsQuitRequested)
-            events.Pump(PausedNapMilliseconds);
+            events.Pump(awaitFirst: true);
         if (!App.IsPaused)
             audio.Open();
     }

@@ -10,9 +10,13 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    private static void Quit(PosixSignalContext signal)
+    private static unsafe void Quit(PosixSignalContext signal)
     {
         signal.Cancel = true;
         App.Quit();
+
+        // A minimised game sleeps until its next event.
+        var wakeUp = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&wakeUp);
     }
 }

@@ -5,11 +5,11 @@ namespace Tallowgate.Desktop;
 /// <summary>Hands what happens to the window to the engine. SDL reports the first finger on a touch screen as the left button.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, ControllerRumble rumble)
 {
-    /// <summary>Handles everything that has happened, after sleeping up to so long for the first of it.</summary>
-    public void Pump(int waitMilliseconds = 0)
+    /// <summary>Handles everything that has happened, if need be sleeping until something has.</summary>
+    public void Pump(bool awaitFirst = false)
     {
         SDL_Event happening;
-        for (bool any = SDL_WaitEventTimeout(&happening, waitMilliseconds); any; any = SDL_PollEvent(&happening))
+        for (bool any = SDL_WaitEventTimeout(&happening, awaitFirst ? Timeout.Infinite : 0); any; any = SDL_PollEvent(&happening))
             Handle(happening);
     }
 
