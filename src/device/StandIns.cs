@@ -1,3 +1,5 @@
+using Pellmoor.CrossPromo;
+
 namespace Tallowgate.Device;
 
 /// <summary>Everything that stands in for the phone, the vendors and the publisher's servers. Tests reach them through here.</summary>
@@ -20,8 +22,12 @@ public sealed class StandIns
         Native.Add(AndroidFirebaseInAppMessagingService.NativeClass, new InAppMessagingPlugin(Analytics));
         Native.Add(MediationProvider.AdSettingsClass, new AdSettingsPlugin());
         Native.Add(HuaweiAdsService.NativeClass, new HuaweiAdsPlugin(Ads));
+        Native.Add(Banner.NativeClass, new BannerWebView());
+        Native.Add(Interstitial.NativeClass, new FullScreenWebViews());
+        Native.Add(Rewarded.NativeClass, new FullScreenWebViews());
 
         Publisher.Route("/ad-revenue/send-data/", AdRevenueServer.Answer);
+        HouseAdServer.AddTo(Publisher);
     }
 
     public static StandIns Current { get; private set; } = null!;

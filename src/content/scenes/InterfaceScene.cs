@@ -5,7 +5,7 @@ public static class InterfaceScene
 {
     private const int TutorialOrder = UITutorialElement.LiftedSortOrder - 1, PopupOrder = 20, ToastOrder = 30, LoadingOrder = 40, IntroOrder = 50;
 
-    public static void Build(Camera cameraMain, Camera cameraUi)
+    public static void Build(Camera cameraMain, Camera cameraUi, QVSDKWrapper sdk)
     {
         var root = new SceneObject(PanelsManager.ObjectName);
         var canvas = Canvas.CreateRoot("Interface", camera: cameraUi);
@@ -27,7 +27,7 @@ public static class InterfaceScene
             _freeItemShortcut = SideButtons.FreeItem(hud),
             _missions = MissionsPanel.Build(hud),
             _vcCurrencyGold = GoldCounter.Build(counter, SideButtons.Bonus(hud)),
-            _bramblyWrenflyHelper = CrossPromotionAnchor(hud),
+            _bramblyWrenflyHelper = CrossPromotionAnchor(hud, sdk),
             _floatingGift = FloatingGiftScene.Build(headsUp),
 
             _shop = ShopScreen.Build(screens),
@@ -59,9 +59,10 @@ public static class InterfaceScene
         return layer;
     }
 
-    private static UIBramblyWrenflyHelper CrossPromotionAnchor(Transform hud)
+    private static UIBramblyWrenflyHelper CrossPromotionAnchor(Transform hud, QVSDKWrapper sdk)
     {
         var square = hud.Box("Cross-promotion Anchor", Place.BottomLeft(144, Theme.BannerHeight + 144, 240, 240));
+        sdk.wrenflyVideo = HouseAdSquare.Build(square, aboveDimmer: PopupOrder + 1);
         return square.Add(new UIBramblyWrenflyHelper { rtBramblyWrenflyReferencePoint = square });
     }
 }

@@ -6,7 +6,7 @@ public static class MainScene
     public static void Build()
     {
         var press = PressScene.Build();
-        RewardManagers.Build(press.GildedParts);
-        InterfaceScene.Build(press.CameraMain, press.CameraUi);
+        var sdk = RewardManagers.Build(press.GildedParts);
+        InterfaceScene.Build(press.CameraMain, press.CameraUi, sdk);
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallowgate.Device;
 
 /// <summary>
-/// Plays a placeholder ad. A video can be closed at any time and closes itself at its end;
+/// Plays a full-screen ad. A video can be closed at any time and closes itself at its end;
 /// an interstitial can be closed only after its countdown, and then waits to be.
 /// </summary>
 internal sealed class AdCard(Cover cover, AdCardView view, bool isVideo, Action<bool> closed) : Component
@@ -20,8 +20,13 @@ internal sealed class AdCard(Cover cover, AdCardView view, bool isVideo, Action<
     public static void Open(AdType format, Action clicked, Action<bool> closed)
     {
         var isVideo = format == AdType.rewarded;
-        var cover = Cover.Open(isVideo ? VideoName : InterstitialName);
-        var view = isVideo ? AdCardView.Video(cover.Transform) : AdCardView.Interstitial(cover.Transform);
+        Open(isVideo ? VideoName : InterstitialName, isVideo, isVideo ? AdCardView.Video : AdCardView.Interstitial, clicked, closed);
+    }
+
+    public static void Open(string name, bool isVideo, Func<Transform, AdCardView> build, Action clicked, Action<bool> closed)
+    {
+        var cover = Cover.Open(name);
+        var view = build(cover.Transform);
         view.Creative.Clicked += clicked;
         cover.SceneObject.Add(new AdCard(cover, view, isVideo, closed));
     }

@@ -4,26 +4,39 @@ namespace Tallowgate.Content;
 /// <param name="Continue">A second way to close it, under the hand that was on the press button.</param>
 public sealed record AdCardView(Button Creative, Button Close, Button Continue, Label Countdown, Image Done, RectTransform Bar)
 {
-    public static AdCardView Video(Transform root) => Build(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
+    public static AdCardView Video(Transform root) => Placeholder(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
 
-    public static AdCardView Interstitial(Transform root) => Build(root, Theme.Blue, "pictures/press", "Ads/Break", "Ads/BreakHint");
+    public static AdCardView Interstitial(Transform root) =>
+        Placeholder(root, Theme.Blue, "pictures/press", "Ads/Break", "Ads/BreakHint");
+
+    /// <summary>A house ad, with its creative's picture or video.</summary>
+    public static AdCardView House(Transform root, Sprite creative, bool isRewarded) =>
+        Build(root, isRewarded ? Theme.Orange : Theme.Blue, isRewarded ? "Ads/Video" : "Ads/Break", stageHeight: 780, (_, _, stage) =>
+            stage.Box("Picture", Place.Whole).Add(new Image { Sprite = creative, KeepAspect = true }));
 
     public void ShowProgress(float fraction) => Bar.AnchorMax = new Vector2(float.Lerp(0.08f, 1f, fraction), 1f);
 
-    private static AdCardView Build(Transform root, Shade shade, string picture, string title, string hint)
+    private static AdCardView Placeholder(Transform root, Shade shade, string picture, string title, string hint) =>
+        Build(root, shade, title, stageHeight: 600, (column, card, stage) =>
+        {
+            column.Well(Place.TopLeft(290, -110, 480, 96)).Transform.Term("Ads/Placeholder", 42, Place.Fill(30, 10, 30, 12), Theme.Pale);
+            stage.Backdrop(shade);
+            stage.Picture("fx/rays", Place.Center(1150, 1150), Color.White.WithAlpha(0.6f)).Transform.Breathe();
+            stage.Picture(picture, Place.Center(450, 450)).Transform.Breathe();
+            card.Term(hint, 48, Place.Bottom(0, 295, 760, 170)).AsProse();
+        });
+
+    /// <param name="furnish">Adds what this kind of card shows to the column, the card and its stage.</param>
+    private static AdCardView Build(
+        Transform root, Shade shade, string title, float stageHeight, Action<Transform, Transform, Transform> furnish)
     {
         root.Backdrop(Theme.Navy).Transform.Tiles("ui/pattern", Place.Whole, Color.White.WithAlpha(0.07f));
         var column = root.Column();
-        column.Well(Place.TopLeft(290, -110, 480, 96)).Transform.Term("Ads/Placeholder", 42, Place.Fill(30, 10, 30, 12), Theme.Pale);
-
         var card = column.Card("Card", Place.Center(0, 95, 900, 1110), Theme.Paper).Transform;
-        var stage = card.Box("Creative", Place.Top(0, -410, 780, 600));
+        var stage = card.Box("Creative", Place.Top(0, -110 - stageHeight / 2, 780, stageHeight));
         stage.Add(new Mask { CornerRadius = 48 });
-        stage.Backdrop(shade);
-        stage.Picture("fx/rays", Place.Center(1150, 1150), Color.White.WithAlpha(0.6f)).Transform.Breathe();
-        stage.Picture(picture, Place.Center(450, 450)).Transform.Breathe();
+        furnish(column, card, stage);
         card.Ribbon(title, 780);
-        card.Term(hint, 48, Place.Bottom(0, 295, 760, 170)).AsProse();
 
         var track = card.Plate("ui/bar_track", Place.Bottom(40, 135, 690, 64)).Transform;
         var bar = track.Box("Room", Place.Fill(9)).Plate("ui/bar_fill", Place.Whole, Theme.Green.Top).RectTransform;

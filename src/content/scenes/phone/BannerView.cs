@@ -14,4 +14,15 @@ public static class BannerView
         strip.Term("Ads/Placeholder", 44, Place.Fill(160, 14, 160, 30), Theme.Pale);
         return strip.Add(new Button());
     }
+
+    /// <summary>A house banner: its creative in a thin frame.</summary>
+    public static Button House(Transform root, Sprite creative)
+    {
+        var strip = root.Box("Strip", Place.Bottom(0, Theme.BannerHeight / 2 - 6, 844, 142));
+        strip.Add(new Image { Sprite = Sprite.Named("ui/rounded"), Color = Theme.Ink });
+        var screen = strip.Box("Screen", Place.Fill(6));
+        screen.Add(new Mask { CornerRadius = 26 });
+        screen.Box("Creative", Place.Whole).Add(new Image { Sprite = creative, KeepAspect = true });
+        return strip.Add(new Button());
+    }
 }

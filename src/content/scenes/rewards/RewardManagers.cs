@@ -4,9 +4,9 @@ namespace Tallowgate.Content;
 public static class RewardManagers
 {
     /// <param name="goldParts">The parts of the press that turn to gold while the bonus runs.</param>
-    public static void Build(IReadOnlyList<MeshRenderer> goldParts)
+    public static QVSDKWrapper Build(IReadOnlyList<MeshRenderer> goldParts)
     {
-        new SceneObject("SDK Wrapper").Add<QVSDKWrapper>();
+        var sdk = new SceneObject("SDK Wrapper").Add<QVSDKWrapper>();
 
         var managers = new SceneObject("Rewards");
         managers.Add<IdleManager>();
@@ -19,5 +19,6 @@ public static class RewardManagers
             pressNormal = Material.Default,
             pressGold = new Material("Golden Press") { Coat = Palette.Gold.Metal, Glow = 0.12f },
         });
+        return sdk;
     }
 }

@@ -1,0 +1,110 @@
+namespace Pellmoor.CrossPromo;
+
+/// <summary>The creatives of one placement, shown round robin. One that was passed over for want of its files is shown when they come.</summary>
+public sealed class AdQueue(string placementId, IReadOnlyList<AdData> queue, AssetsDownloadManager downloads, Func<AdData, bool> canShow)
+{
+    private const float LaterPriority = 2f;
+
+    private readonly Lock queueLock = new();
+    private readonly List<int> notReadyElements = [];
+    private int currentAdIndex;
+    private bool isAnyAdReady;
+
+    private enum Readiness
+    {
+        Unfit,
+        MissingFiles,
+        Ready,
+    }
+
+    /// <summary>The first creative of every placement downloads before the second of any.</summary>
+    public void StartDownloadingAssets(int adsDownloadedInAdvance)
+    {
+        Log.InfoFormat("[CP] Starting assets prewarm for placement {0}", placementId);
+        lock (queueLock)
+        {
+            foreach (var (index, creative) in queue.Take(adsDownloadedInAdvance).Index())
+            {
+                if (!string.IsNullOrEmpty(creative.remoteContentAssetUrl))
+                    downloads.QueueAssetDownload(creative.remoteContentAssetUrl, isContent: true, creative, priority: index);
+                if (!string.IsNullOrEmpty(creative.remoteHostAssetUrl))
+                    downloads.QueueAssetDownload(creative.remoteHostAssetUrl, isContent: false, creative, priority: index);
+            }
+        }
+    }
+
+    public bool IsNextAdAvailable(bool requireHostContent, bool requireAssetContent) =>
+        GetNextReadyQueueElement(requireHostContent, requireAssetContent) is not null;
+
+    public AdData? GetNextReadyQueueElement(bool requireHostContent, bool requireAssetContent)
+    {
+        lock (queueLock)
+        {
+            // Until something can be shown, nothing counts as passed over.
+            for (var index = 0; index < queue.Count && !isAnyAdReady; index++)
+                isAnyAdReady = ReadinessAt(index) == Readiness.Ready;
+            if (!isAnyAdReady)
+                return null;
+
+            if (currentAdIndex >= queue.Count)
+                currentAdIndex = 0;
+            foreach (var index in notReadyElements)
+            {
+                if (ReadinessAt(index) == Readiness.Ready && notReadyElements.Remove(index))
+                    return queue[index];
+            }
+
+            for (var moves = 0; moves < queue.Count; moves++, currentAdIndex = (currentAdIndex + 1) % queue.Count)
+            {
+                var readiness = notReadyElements.Contains(currentAdIndex) ? Readiness.Unfit : ReadinessAt(currentAdIndex);
+                if (readiness == Readiness.Ready)
+                    return queue[currentAdIndex];
+                if (readiness == Readiness.MissingFiles)
+                    notReadyElements.Add(currentAdIndex);
+            }
+
+            return null;
+        }
+
+        Readiness ReadinessAt(int index) => ReadinessOf(queue[index], requireHostContent, requireAssetContent);
+    }
+
+    public void Advance()
+    {
+        lock (queueLock)
+            currentAdIndex++;
+        QueueNextAdForDownload();
+    }
+
+    /// <summary>Asks for the files of the first creative that lacks some which nobody has asked for.</summary>
+    public void QueueNextAdForDownload()
+    {
+        lock (queueLock)
+        {
+            foreach (var creative in queue)
+            {
+                var askedForContent = !creative.ContentAssetReady && TryQueue(creative, creative.remoteContentAssetUrl!, isContent: true);
+                var askedForHost = !creative.HostAssetReady && TryQueue(creative, creative.remoteHostAssetUrl!, isContent: false);
+                if (askedForContent || askedForHost)
+                    return;
+            }
+        }
+    }
+
+    /// <summary>A file that failed is never fetched again, so asking for it must not use up the turn of the creatives behind it.</summary>
+    private bool TryQueue(AdData creative, string url, bool isContent)
+    {
+        if (downloads.IsQueued(url) || downloads.HasFailed(url))
+            return false;
+
+        downloads.QueueAssetDownload(url, isContent, creative, LaterPriority);
+        return true;
+    }
+
+    private Readiness ReadinessOf(AdData creative, bool requireHost, bool requireContent) =>
+        (requireHost && string.IsNullOrEmpty(creative.remoteHostAssetUrl))
+        || (requireContent && string.IsNullOrEmpty(creative.remoteContentAssetUrl))
+        || !canShow(creative) ? Readiness.Unfit
+        : creative is { ContentAssetReady: true, HostAssetReady: true } ? Readiness.Ready
+        : Readiness.MissingFiles;
+}

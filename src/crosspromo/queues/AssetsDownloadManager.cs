@@ -1,0 +1,84 @@
+using Pellmoor.Assets;
+
+namespace Pellmoor.CrossPromo;
+
+/// <summary>Downloads the creatives' files, a few at a time and the most urgent first. Each address is tried once in a run.</summary>
+public sealed class AssetsDownloadManager
+{
+    private readonly Lock requestLock = new();
+    private readonly Dictionary<string, CreativeAssetRequest> requests = [];
+
+    /// <summary>In the order of asking, which settles equal priorities. It holds a handful, so it is searched, not sorted.</summary>
+    private readonly List<CreativeAssetRequest> queue = [];
+
+    private int activeDownloads;
+
+    public int MaximumActiveDownloads { get; set; } = 3;
+
+    /// <param name="priority">Lower is sooner. Asking again for a file that still waits makes it more urgent.</param>
+    public void QueueAssetDownload(string remoteUrl, bool isContent, AdData element, float priority)
+    {
+        lock (requestLock)
+        {
+            if (requests.TryGetValue(remoteUrl, out var request))
+                request.priority = MathF.Min(request.priority, priority) * 0.5f;
+            else
+                queue.Add(request = requests[remoteUrl] = new CreativeAssetRequest(remoteUrl) { priority = priority });
+
+            request.Deliver(element, isContent);
+            ProcessNextQueueElement();
+        }
+    }
+
+    /// <summary>Whether the address is waiting for its turn.</summary>
+    public bool IsQueued(string assetUrl)
+    {
+        lock (requestLock)
+            return queue.Exists(request => request.remoteUrl == assetUrl);
+    }
+
+    public bool HasFailed(string assetUrl)
+    {
+        lock (requestLock)
+            return requests.GetValueOrDefault(assetUrl) is { hasFailed: true };
+    }
+
+    public void ProcessNextQueueElement()
+    {
+        lock (requestLock)
+        {
+            if (activeDownloads >= MaximumActiveDownloads || queue.MinBy(each => each.priority) is not { } request)
+                return;
+
+            activeDownloads++;
+            queue.Remove(request);
+            Core.Assets?.DownloadTemporaryResource(request.remoteUrl, resourceVersion: 1,
+                succeeded: download => OnEnded(request, download.DestinationPath), failed: _ => OnEnded(request, path: null));
+        }
+    }
+
+    /// <summary>Forgets what is waiting. What has started still arrives.</summary>
+    public void StopAllDownloads()
+    {
+        lock (requestLock)
+        {
+            queue.ForEach(request => requests.Remove(request.remoteUrl));
+            queue.Clear();
+        }
+    }
+
+    private void OnEnded(CreativeAssetRequest request, string? path)
+    {
+        if (path is null)
+            Log.ErrorFormat("[CP] Could not download asset {0}", request.remoteUrl);
+        else
+            Log.InfoFormat("[CP] Received asset {0} {1}", request.remoteUrl, path);
+
+        lock (requestLock)
+        {
+            request.End(path);
+            activeDownloads--;
+            ProcessNextQueueElement();
+        }
+    }
+}

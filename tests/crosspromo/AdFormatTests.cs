@@ -1,0 +1,143 @@
+using BramblyUi;
+using Pellmoor.CrossPromo;
+using Tallowgate.Device;
+using static Tallowgate.Tests.AdStage;
+
+namespace Tallowgate.Tests;
+
+public class AdFormatTests
+{
+    private const string Square = "House Ad/Frame/Screen/Video";
+
+    [Fact]
+    public void A_banner_can_be_hidden_and_shown_until_it_is_destroyed_or_overridden() => PlayerFolder.OnServices(static host =>
+    {
+        host.AcceptNotice();
+        var banner = host.WaitForAd<Banner>();
+        var story = banner.Record();
+        banner.Show();
+        host.WaitForOutside(() => story.Count > 0);
+        banner.Hide();
+        Assert.Null(Scene.Find("House Banner"));
+        banner.Show();
+        host.Click("House Banner/Strip");
+        host.Step(2);
+        Assert.Equal(["shown", "hidden", "shown", "clicked"], story);
+
+        var successor = Service.GetAd<Banner>()!;
+        successor.Show();
+        host.WaitForLog("OnBannerShown `" + successor.Identifier);
+        Assert.Throws<InvalidOperationException>(banner.Show);
+        successor.Destroy();
+        Assert.Null(Scene.Find("House Banner"));
+    });
+
+    [Fact]
+    public void A_rewarded_video_pays_only_when_it_is_watched_to_the_end() => PlayerFolder.OnServices(static host =>
+    {
+        host.AcceptNotice();
+        List<bool> results = [];
+        foreach (var closesEarly in new[] { true, false })
+        {
+            var ad = host.WaitForAd<Rewarded>();
+            ad.HiddenWithResult += results.Add;
+            ad.Show();
+            host.WaitForOutside(() => Cover.Top is not null);
+            if (closesEarly)
+                host.Click("House Rewarded/Close");
+            host.Wait(3.5f);
+        }
+
+        Assert.Equal([false, true], results);
+        Assert.Null(Scene.Find("Web View Content"));
+        host.WaitForOutside(() => RunningDecoders() == 0);
+    });
+
+    [Fact]
+    public void The_square_plays_in_a_popup_goes_on_to_the_next_video_and_leaves_with_it()
+    {
+        using var folder = new PlayerFolder().WithProgress().Write("remote-config.json", """{"adsMinSession": "0"}""");
+        folder.Launch(static game =>
+        {
+            game.WaitForGameScreen().AcceptNotice();
+            game.WaitForAd<EmbeddedSquare>();
+            PanelsManager.Instance.ShowPopup(PanelsManager.Popup.DiamondReward);
+            game.WaitForOutside(() => game.CanClick(Square));
+            var texture = Scene.Find("House Ad")!.Require<EmbeddedSquareAdPlayer>().rawImage.Sprite!;
+            var firstPicture = texture.Pixels!.ToArray();
+            game.WaitForOutside(() => texture.Version > 12);
+            Assert.NotEqual(firstPicture, texture.Pixels);
+
+            game.WaitForLog("Show embedded square", times: 2);
+            game.Click(Square);
+            Assert.Equal(3, LogWatch.Count("Show embedded square"));
+            Assert.Equal(1, LogWatch.Count("promoted app id com.brightfold.wobblestack"));
+
+            game.WaitUntil(() => game.CanClick("Diamond Popup/Body/Card/Claim"));
+            game.Click("Diamond Popup/Body/Card/Claim");
+            Assert.False(game.CanClick(Square));
+            game.WaitForOutside(() => RunningDecoders() == 0);
+        });
+    }
+
+    [Fact]
+    public void No_decoder_outlives_the_game()
+    {
+        using var folder = new PlayerFolder { Stage = Stage.Services };
+        folder.Launch(static host =>
+        {
+            host.WaitForAd<Interstitial>().Show();
+            host.WaitForLog("OnAdShown");
+            Assert.Equal(1, RunningDecoders());
+        });
+
+        Assert.True(SpinWait.SpinUntil(() => RunningDecoders(folder.Path) == 0, TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("video")]
+    [InlineData("interstitial")]
+    public void A_playlist_that_poses_as_a_video_shows_nothing(string unit)
+    {
+        using var server = new LoopbackServer().Offer(unit, "a").Serve("/a",
+            $"#EXTM3U\n#EXT-X-TARGETDURATION:6\n#EXTINF:6,\nfile://{Packaged.PathOf("publisher/bloophop.mp4")}\n#EXT-X-ENDLIST\n", "video/mp4");
+        using var folder = FolderFor(server);
+        folder.Launch(unit, static (host, unit) =>
+        {
+            var texture = Sprite.FromPixels(16, 16);
+            IAd ad = unit == "video" ? host.WaitForAd<EmbeddedSquare>() : host.WaitForAd<Interstitial>();
+            var story = ad.Record();
+            if (ad is EmbeddedSquare square)
+                square.Show(texture, new SceneObject("Host"), _ => { });
+            else
+                ad.Show();
+
+            host.WaitForOutside(() => story.Contains(unit == "video" ? "hidden" : "failed"));
+            Assert.Equal(0, texture.Version);
+            Assert.Null(Scene.Find("House Interstitial"));
+        });
+    }
+
+    [Fact]
+    public void Without_a_decoder_only_pictures_are_offered_and_the_log_says_so_once() => PlayerFolder.OnServices(static host =>
+    {
+        VideoDecoder.Program = new(() => VideoDecoder.FindProgram(searchPath: ""));
+        host.WaitForLog("[CP] Received asset", times: 4);
+
+        Assert.Equal([AdUnit.Banner], Enum.GetValues<AdUnit>().Where(Service.IsAdAvailable));
+        Assert.Equal(1, LogWatch.Count("ffmpeg is not installed"));
+    });
+
+    /// <summary>The processes that have a file of the player's folder on their command line.</summary>
+    private static int RunningDecoders(string? folder = null) => Directory.GetDirectories("/proc").Count(process =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(process, "cmdline")).Contains("file:" + (folder ?? App.DataFolder));
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return false;
+        }
+    });
+}

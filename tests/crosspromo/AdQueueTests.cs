@@ -1,0 +1,67 @@
+using Pellmoor.CrossPromo;
+using static Tallowgate.Tests.AdStage;
+
+namespace Tallowgate.Tests;
+
+public class AdQueueTests
+{
+    [Fact]
+    public void The_queue_goes_round_skips_the_refused_and_makes_up_for_a_late_file() => PlayerFolder.OnEngine(static _ =>
+    {
+        AdData[] creatives = [.. "abcx".Select(name => Creative($"{name}"))];
+        var queue = new AdQueue("default", creatives, new AssetsDownloadManager(), creative => creative.internalIdentifier != "x");
+        creatives[3].localContentAssetUrl = "here";
+        Assert.False(queue.IsNextAdAvailable(requireHostContent: false, requireAssetContent: true));
+
+        creatives[0].localContentAssetUrl = creatives[1].localContentAssetUrl = "here";
+        Assert.False(queue.IsNextAdAvailable(requireHostContent: true, requireAssetContent: true));
+        var shown = ShowNext() + ShowNext() + ShowNext();
+        creatives[2].localContentAssetUrl = "here";
+
+        Assert.Equal("abac", shown + ShowNext());
+
+        string ShowNext()
+        {
+            var next = queue.GetNextReadyQueueElement(requireHostContent: false, requireAssetContent: true)!;
+            queue.Advance();
+            return next.internalIdentifier!;
+        }
+    });
+
+    [Fact]
+    public void Files_download_once_each_and_the_most_urgent_first() => PlayerFolder.OnServices(static host =>
+    {
+        using var server = new LoopbackServer().Serve("/first", "").Serve("/late", "").Serve("/shared", "").Serve("/tied", "");
+        var downloads = new AssetsDownloadManager { MaximumActiveDownloads = 1 };
+        (string Path, float Priority)[] asked = [("/first", 9), ("/late", 3), ("/broken", 1.5f), ("/shared", 2), ("/tied", 1.5f), ("/shared", 3)];
+        var creatives = asked.Select(each => Creative(server.Url + each.Path)).ToList();
+        foreach (var (creative, (_, priority)) in creatives.Zip(asked))
+            downloads.QueueAssetDownload(creative.remoteContentAssetUrl!, isContent: true, creative, priority);
+        host.WaitForOutside(() => creatives[1].ContentAssetReady);
+
+        Assert.Equal(["/first", "/shared", "/broken", "/tied", "/late"], server.Requests.Select(request => request.Path));
+        Assert.Equal([true, true, false, true, true, true], creatives.Select(creative => creative.ContentAssetReady));
+    });
+
+    [Fact]
+    public void Neither_an_installed_game_nor_a_broken_file_holds_up_the_creatives_behind_it()
+    {
+        using var server = new LoopbackServer().Offer("video", "a", "broken", "owned", "b").Fail("/broken", 404);
+        using var folder = FolderFor(server, """ "installedApps": ["owned"], """);
+        folder.Launch(static host =>
+        {
+            host.WaitForLog("Could not download asset");
+            var square = host.WaitForAd<EmbeddedSquare>();
+            for (var files = 2; files <= 3; files++)
+            {
+                Service.ExecuteImpression(AdUnit.EmbeddedSquare, square.Creative.Info);
+                host.WaitForLog("[CP] Received asset", times: files);
+            }
+
+            Assert.Equal("b", Service.GetAd<EmbeddedSquare>()!.Creative.internalIdentifier);
+        });
+    }
+
+    private static AdData Creative(string url) =>
+        new(new WaterfallEntry(url, "default", hostAssetUrl: null, new Dictionary<string, string?> { ["video"] = url }));
+}
