@@ -129,12 +129,15 @@ public sealed partial class AssetsService : CoreService, AssetsModule
         }
         else if (asset.Variant.IsDownloading)
         {
-            request.Fail(AssetsRequestStatusCode.AlreadyDownloading, "Another request is already downloading the resource variant. " +
+            request.Fail(
+                AssetsRequestStatusCode.AlreadyDownloading,
+                "Another request is already downloading the resource variant. " +
                 "Check if any request is downloading the variant before starting the download. ");
         }
         else
         {
-            asset.Download(request, progressChangedTo: null, failed: null, download => AssetsResourcesLoader.LoadDownloaded(request, download));
+            asset.Download(request, progressChangedTo: null, failed: null,
+                succeeded: download => AssetsResourcesLoader.LoadDownloaded(request, download));
         }
     }
 

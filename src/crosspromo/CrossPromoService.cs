@@ -17,7 +17,10 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
     private IWaterfallsSource? waterfallsSource;
 
     public CrossPromoService() => controllers =
-        [new EmbeddedSquareController(this), new BannerController(this), new InterstitialController(this), new RewardedController(this)];
+    [
+        new EmbeddedSquareController(this), new BannerController(this),
+        new InterstitialController(this), new RewardedController(this),
+    ];
 
     public bool IsInitialized { get; private set; }
 
@@ -91,9 +94,11 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 
     /// <summary>Moves the placement's queue on to the next creative, and reports without waiting for the network.</summary>
     public void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info) => _ = impressionTargets.Offer(
-        target => target.ExecuteImpression(adUnit, info), first: () => GetAdUnitController(adUnit).AdvanceQueue(info.placementIdentifier));
+        target => target.ExecuteImpression(adUnit, info),
+        first: () => GetAdUnitController(adUnit).AdvanceQueue(info.placementIdentifier));
 
-    public void ExecuteClick(AdUnit adUnit, DisplayedAdInfo info) => _ = clickTargets.Offer(target => target.ExecuteClick(adUnit, info));
+    public void ExecuteClick(AdUnit adUnit, DisplayedAdInfo info) =>
+        _ = clickTargets.Offer(target => target.ExecuteClick(adUnit, info));
 
     private static AdUnit UnitOf<T>() =>
         typeof(T) == typeof(EmbeddedSquare) ? AdUnit.EmbeddedSquare

@@ -28,7 +28,8 @@ public class AssetsServiceTests
         folder.Launch(server.Url, static (host, url) =>
         {
             List<string> story = [];
-            Assets.LoadTexture("logo", ended: done => story.Add($"{done.LoadedTexture!.Size.X}"), progressUpdated: _ => story.Add("progress"));
+            Assets.LoadTexture("logo", ended: done => story.Add($"{done.LoadedTexture!.Size.X}"), progressUpdated: _ =>
+                story.Add("progress"));
             Assert.Equal(["progress", "3"], story);
 
             Configure(url, Logo.Replace("\"resourceName\"", "\"requiredVersion\":2,\"resourceName\""));
@@ -70,7 +71,8 @@ public class AssetsServiceTests
         Assert.Equal(9f, Assets.LoadTexture("sky", "hd").LoadedTexture!.Size.X);
         Assert.Equal(["AssetBundles/sky/hd.meta", "AssetBundles/sky/hd.png"], CachedFiles());
 
-        static void AssertRefused(string reason, Action call) => Assert.Contains(reason, Assert.Throws<ArgumentException>(call).Message);
+        static void AssertRefused(string reason, Action call) =>
+            Assert.Contains(reason, Assert.Throws<ArgumentException>(call).Message);
     });
 
     [Fact]
@@ -121,7 +123,8 @@ public class AssetsServiceTests
     public void Addresses_fail_with_their_own_status_and_do_not_disturb_each_other() => PlayerFolder.OnServices(static host =>
     {
         using var server = new LoopbackServer()
-            .Serve("/good.png", Pictures.Png(2), "image/png").Serve("/junk", "text", "image/png").Fail("/busy", 503).CutShort("/short");
+            .Serve("/good.png", Pictures.Png(2), "image/png").Serve("/junk", "text", "image/png").Fail("/busy", 503).CutShort(
+                "/short");
         string[] paths = ["/missing", "/good.png", "/good.png", "/junk", "/busy", "/short"];
         var requests = paths.Select(path => Assets.LoadTemporaryTexture(server.Url + path, 1)).ToList();
 
@@ -129,12 +132,14 @@ public class AssetsServiceTests
             [BadWebRequest, Success, Success, ResourceLoadFailed, ServerError, UnknownError],
             requests.Select(request => Finished(host, request).StatusCode));
         Assert.All(requests, request => Assert.Equal((1f, AssetRequestState.Idle), (request.Progress, request.State)));
-        Assert.Equal((true, false), (Assets.IsTemporaryResourceUpToDate(server.Url + "/good.png", 1), Assets.IsTemporaryResourceUpToDate(server.Url + "/good.png", 2)));
+        Assert.Equal((true, false), (Assets.IsTemporaryResourceUpToDate(server.Url + "/good.png", 1),
+            Assets.IsTemporaryResourceUpToDate(server.Url + "/good.png", 2)));
         Assert.Equal(4, CachedFiles().Count);
     });
 
     private static void Configure(string server, string resource) =>
-        ConfigTools.ApplyPatch($$$"""{"CoreAssets":{"serverConfig":{"url":"{{{server}}}"},"resources":[{{{resource}}}]}}""", permanent: true);
+        ConfigTools.ApplyPatch(
+            $$$"""{"CoreAssets":{"serverConfig":{"url":"{{{server}}}"},"resources":[{{{resource}}}]}}""", permanent: true);
 
     private static T Finished<T>(HeadlessHost host, T request) where T : IAssetRequest
     {
@@ -146,5 +151,6 @@ public class AssetsServiceTests
         [.. Cache.FindFiles("AssetBundles", "").Concat(Cache.FindFiles("Temp", "").Where(IsOurs)).Order()];
 
     /// <summary>The house ads keep their creatives in the same folder.</summary>
-    private static bool IsOurs(string path) => new[] { "good", "junk", "busy", "short", "missing" }.Any(name => path.StartsWith($"Temp/{name}_"));
+    private static bool IsOurs(string path) =>
+        new[] { "good", "junk", "busy", "short", "missing" }.Any(name => path.StartsWith($"Temp/{name}_"));
 }

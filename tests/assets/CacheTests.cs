@@ -14,7 +14,8 @@ public class CacheTests
         Assert.Matches(@"^Temp/promo\.v2_\d+$", AssetsUtility.GetTemporaryCachePathForUrl("http://host/promo.v2.mp4?a=1"));
         Assert.Matches(@"^Temp/_\d+$", AssetsUtility.GetTemporaryCachePathForUrl("http://host/"));
 
-        string[] hostile = ["http://host/...", @"http://host/..\..\x.y", "http://host/a?b=*|\0", "http://host/" + new string('x', 999)];
+        string[] hostile =
+            ["http://host/...", @"http://host/..\..\x.y", "http://host/a?b=*|\0", "http://host/" + new string('x', 999)];
         Assert.All(hostile, url => Assert.Matches(@"^Temp/[\w.=]{1,215}$", AssetsUtility.GetTemporaryCachePathForUrl(url)));
         Assert.Equal("AssetBundles/.._/.._/settings.json", AssetsUtility.GetFilePathInCache(@"/../..\settings.json"));
     });
@@ -36,7 +37,8 @@ public class CacheTests
         var area = folder.PathOf("AssetBundles");
         Assert.Equal(
             ["plain.meta", "plain.png", "res", "res/hd.meta", "res/hd.png", "sly", "sly/x"],
-            Directory.GetFileSystemEntries(area, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(area, path)).Order());
+            Directory.GetFileSystemEntries(area, "*", SearchOption.AllDirectories).Select(path =>
+                Path.GetRelativePath(area, path)).Order());
         Assert.Equal("gold", folder.Read("precious"));
     }
 
@@ -44,7 +46,8 @@ public class CacheTests
     public void A_temporary_file_is_kept_for_the_retention_after_its_last_use()
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };
-        var file = folder.Write("Temp/abc_1099313834.png", "").Write("Temp/abc_1099313834.meta", Sidecar).PathOf("Temp/abc_1099313834.png");
+        var file = folder.Write("Temp/abc_1099313834.png", "").Write("Temp/abc_1099313834.meta", Sidecar).PathOf(
+            "Temp/abc_1099313834.png");
         File.SetLastAccessTimeUtc(file, folder.UtcNow.AddDays(-6));
         folder.Launch(file, static (_, file) =>
         {

@@ -33,7 +33,8 @@ public class AdQueueTests
     {
         using var server = new LoopbackServer().Serve("/first", "").Serve("/late", "").Serve("/shared", "").Serve("/tied", "");
         var downloads = new AssetsDownloadManager { MaximumActiveDownloads = 1 };
-        (string Path, float Priority)[] asked = [("/first", 9), ("/late", 3), ("/broken", 1.5f), ("/shared", 2), ("/tied", 1.5f), ("/shared", 3)];
+        (string Path, float Priority)[] asked =
+            [("/first", 9), ("/late", 3), ("/broken", 1.5f), ("/shared", 2), ("/tied", 1.5f), ("/shared", 3)];
         var creatives = asked.Select(each => Creative(server.Url + each.Path)).ToList();
         foreach (var (creative, (_, priority)) in creatives.Zip(asked))
             downloads.QueueAssetDownload(creative.remoteContentAssetUrl!, isContent: true, creative, priority);

@@ -64,10 +64,13 @@ public class AdServerTests
     [InlineData(200, "", 1, "the response body is null")]
     [InlineData(200, "<html>", 1, "Exception during communication")]
     [InlineData(200, """{"app":"other"}""", 1, "has no ad_units")]
-    [InlineData(200, """{"ad_units":{"rewarded":"none","video":[7,null,{"assets":[]}]}}""", 1, "Response for rewarded was successful, but")]
-    public void An_answer_without_ads_is_logged_and_only_a_server_error_is_retried(int status, string body, int attempts, string logged)
+    [InlineData(200, """{"ad_units":{"rewarded":"none","video":[7,null,{"assets":[]}]}}""", 1,
+        "Response for rewarded was successful, but")]
+    public void An_answer_without_ads_is_logged_and_only_a_server_error_is_retried(
+        int status, string body, int attempts, string logged)
     {
-        using var server = new LoopbackServer().On("/api/queue", exchange => exchange.Reply(status, System.Text.Encoding.UTF8.GetBytes(body)));
+        using var server = new LoopbackServer().On("/api/queue", exchange =>
+            exchange.Reply(status, System.Text.Encoding.UTF8.GetBytes(body)));
         using var folder = FolderFor(server);
         folder.Launch(logged, static (host, logged) =>
         {
@@ -127,7 +130,8 @@ public class AdServerTests
     [Fact]
     public void A_click_opens_where_the_tracker_points_or_else_the_tracker() => PlayerFolder.OnServices(static host =>
     {
-        using var server = new LoopbackServer().Redirect("/away", "https://elsewhere.invalid/x").Redirect("/file", "file:///etc/hostname")
+        using var server = new LoopbackServer().Redirect("/away", "https://elsewhere.invalid/x").Redirect(
+            "/file", "file:///etc/hostname")
             .Fail("/lost", 302).Serve("/page", "");
         List<string> opened = [];
         Platform.Browser = address => opened.Add(address.AbsoluteUri);
@@ -145,6 +149,7 @@ public class AdServerTests
         Assert.Equal(["https://elsewhere.invalid/x", .. trackers[1..]], opened);
         Assert.Equal(1, LogWatch.Count("Could not find suitable target for invoking click!"));
 
-        static void Click(string? tracker) => Service.ExecuteClick(AdUnit.Banner, default(DisplayedAdInfo) with { clickTrackingUrl = tracker });
+        static void Click(string? tracker) =>
+            Service.ExecuteClick(AdUnit.Banner, default(DisplayedAdInfo) with { clickTrackingUrl = tracker });
     });
 }

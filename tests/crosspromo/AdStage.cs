@@ -14,7 +14,9 @@ internal static class AdStage
     public static PlayerFolder FolderFor(LoopbackServer server, string facts = "", Stage stage = Stage.Services) =>
         new PlayerFolder { Stage = stage }.Write("device.json", $$"""{{{facts}} "publisherUrl": "{{server.Url}}"}""");
 
-    /// <summary>Offers the games in the queue of one unit. The content of game "a" lies at "/a", and its tracker at "/click/a".</summary>
+    /// <summary>
+    /// Offers the games in the queue of one unit. The content of game "a" lies at "/a", and its tracker at "/click/a".
+    /// </summary>
     public static LoopbackServer Offer(this LoopbackServer server, string unit, params string[] games)
     {
         var elements = string.Join(',', games.Select(game => ElementFor(server, game)));

@@ -43,7 +43,8 @@ public class ConfigTests
     public void A_stored_patch_survives_a_restart_and_the_next_one_undoes_it()
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };
-        folder.Launch(static _ => ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":5},"diagnostics":null,"added":{"a":1}}""", true));
+        folder.Launch(static _ =>
+            ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":5},"diagnostics":null,"added":{"a":1}}""", true));
         Assert.Contains("""
             "diagnostics":{"throwExceptions":true}
             """, folder.Read(ConfigTools.LastCounterPatchFilename));
@@ -66,7 +67,8 @@ public class ConfigTests
 
     [Theory]
     [InlineData(ConfigTools.LastPatchFilename, "{:", "cannot be read and was discarded")]
-    [InlineData("settings.json", """{"string":{"Core_PatchedConfigHash":"of another build","Core_LastPatchId":"1"}}""", "finished with success")]
+    [InlineData("settings.json", """{"string":{"Core_PatchedConfigHash":"of another build","Core_LastPatchId":"1"}}""",
+        "finished with success")]
     public void A_stored_patch_that_is_damaged_or_outdated_is_discarded(string file, string content, string logged)
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };
@@ -76,7 +78,8 @@ public class ConfigTests
         {
             host.WaitUntil(() => Core.IsInitialized);
             Assert.Equal("60000", Core.Config.GetProperty(Timeout)!.Value);
-            Assert.Equal("", SettingsStore.GetString(ConfigTools.LastPatchIdKey) + SettingsStore.GetString(ConfigTools.PatchedConfigHashKey));
+            Assert.Equal("",
+                SettingsStore.GetString(ConfigTools.LastPatchIdKey) + SettingsStore.GetString(ConfigTools.PatchedConfigHashKey));
             Assert.Equal(1, LogWatch.Count(logged));
         });
         Assert.Empty(Directory.GetFiles(folder.Path, "last*"));

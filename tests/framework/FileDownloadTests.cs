@@ -46,7 +46,8 @@ public class FileDownloadTests
 
         Assert.All(failures, failure =>
         {
-            var request = new FileDownloadRequest(failure.Url, "kept/file", TargetDirectory.Cache, failure.Timeout) { OverwriteIfExists = true };
+            var request = new FileDownloadRequest(
+                failure.Url, "kept/file", TargetDirectory.Cache, failure.Timeout) { OverwriteIfExists = true };
             Assert.Equal(("failed executed", failure.Status), (Run(host, request), request.StatusCode));
             Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(App.CacheFolder, "kept")))));
         });
@@ -73,7 +74,8 @@ public class FileDownloadTests
         var request = new FileDownloadRequest(server.Url + "/file", TargetDirectory.Cache);
         request.DownloadProgressChanged += request.CancelDownload;
 
-        Assert.Equal(("failed executed", WebRequestCanceled, "Request has been cancelled."), (Run(host, request), request.StatusCode, request.Error));
+        Assert.Equal(("failed executed", WebRequestCanceled, "Request has been cancelled."),
+            (Run(host, request), request.StatusCode, request.Error));
         Assert.Empty(Directory.GetFiles(App.CacheFolder));
     });
 
@@ -81,7 +83,8 @@ public class FileDownloadTests
     public void A_name_taken_from_an_address_stays_in_the_target_directory() => PlayerFolder.OnEngine(static _ =>
     {
         string[] names = ["..", "", @"..\..\x", "C:x", "a\0b", new string('é', 300), "plain.png"];
-        var paths = names.Select(name => new FileDownloadRequest($"http://host/{name}", TargetDirectory.Cache).DestinationPath).ToList();
+        var paths = names.Select(name =>
+            new FileDownloadRequest($"http://host/{name}", TargetDirectory.Cache).DestinationPath).ToList();
 
         Assert.All(paths, path => Assert.Equal(App.CacheFolder, Path.GetDirectoryName(Path.GetFullPath(path))));
         Assert.Equal([".._", "_", ".._.._x", "C_x", "a_b", new string('é', 100), "plain.png"], paths.Select(Path.GetFileName));

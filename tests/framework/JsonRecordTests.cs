@@ -29,7 +29,8 @@ public class JsonRecordTests
 
     [Fact]
     public void A_sequence_keeps_its_order_in_a_list() => PlayerFolder.OnEngine(static _ =>
-        Assert.Equal("""["1",{"b":"2"},"3"]""", Json.SerializeToString(Json.DeserializeFromString<List<object>>("""[1,{"b":2},3]"""))));
+        Assert.Equal(
+            """["1",{"b":"2"},"3"]""", Json.SerializeToString(Json.DeserializeFromString<List<object>>("""[1,{"b":2},3]"""))));
 
     [Fact]
     public void A_value_that_does_not_fit_is_logged_and_only_an_enumeration_fails_the_record() => PlayerFolder.OnEngine(static _ =>
@@ -50,7 +51,8 @@ public class JsonRecordTests
         Assert.StartsWith("""{"items":[{"core_InstanceType":"Tallowgate.Tests.JsonRecordTests+Sample, Tallowgate.Tests",""", json);
         Assert.Equal(3u, Assert.IsType<Sample>(Json.DeserializeFromString<Holder>(json)!.items[0]).count);
 
-        string[] refused = ["System.Text.StringBuilder", "Nowhere", "a[[", "Pellmoor.ConfigNode", string.Concat(Enumerable.Repeat("a`1[[", 99_999))];
+        string[] refused = ["System.Text.StringBuilder", "Nowhere", "a[[", "Pellmoor.ConfigNode",
+            string.Concat(Enumerable.Repeat("a`1[[", 99_999))];
         Assert.All(refused, name => Assert.IsType<Dictionary<string, object>>(Json.DeserializeFromString<object>(Naming(name))));
         Assert.IsType<Holder>(Json.DeserializeFromString(typeof(Holder), Naming(typeof(Sample).FullName!)));
 

@@ -7,7 +7,8 @@ public class JsonTextTests
     [Fact]
     public void Text_is_printed_as_it_was_read_and_sloppy_text_is_forgiven() => PlayerFolder.OnEngine(static _ =>
     {
-        string[] exact = ["[]", "{}", """[1,{"b":2},3]""", """{"n":-0.5e+10,"t":true,"z":null,"":"\"\\\/\n\u2028é","a":[[],[{}]]}"""];
+        string[] exact =
+            ["[]", "{}", """[1,{"b":2},3]""", """{"n":-0.5e+10,"t":true,"z":null,"":"\"\\\/\n\u2028é","a":[[],[{}]]}"""];
         Assert.Equal(exact, exact.Select(Reprint));
 
         (string Sloppy, string Meant)[] forgiven =
@@ -36,7 +37,8 @@ public class JsonTextTests
             (new string('[', 257), "deeper than 256"),
             (new string('{', 1_000_000), "deeper than 256"),
         ];
-        Assert.All(refused, bad => Assert.Contains(bad.Message, Assert.Throws<InvalidJsonFormatException>(() => Reprint(bad.Text)).Message));
+        Assert.All(refused, bad =>
+            Assert.Contains(bad.Message, Assert.Throws<InvalidJsonFormatException>(() => Reprint(bad.Text)).Message));
 
         var deepest = new string('[', 256) + new string(']', 256);
         Assert.Equal(deepest, Reprint(deepest));
@@ -52,7 +54,8 @@ public class JsonTextTests
         {
             var text = "{[ "[round % 3] + string.Concat(random.GetItems(pieces, random.Next(12)));
             var failure = Record.Exception(() => System.Text.Json.JsonDocument.Parse(Reprint(text)).Dispose());
-            Assert.True(failure is null or InvalidJsonFormatException || failure.Message.Contains("with the same key"), $"{text}: {failure}");
+            Assert.True(failure is null or InvalidJsonFormatException
+                || failure.Message.Contains("with the same key"), $"{text}: {failure}");
         }
     });
 

@@ -30,7 +30,8 @@ public class LogTests
     [Fact]
     public void The_built_in_output_returns_when_the_last_that_disabled_it_is_removed() => PlayerFolder.OnEngine(static _ =>
     {
-        ConfigTools.ApplyPatch("""{"logger":{"releaseBuildFilterSettings":{"typeFilter":4,"outputType":"EngineConsoleOutput"}}}""", false);
+        ConfigTools.ApplyPatch(
+            """{"logger":{"releaseBuildFilterSettings":{"typeFilter":4,"outputType":"EngineConsoleOutput"}}}""", false);
         Log.Info("filtered");
         Log.Error("error");
         Assert.False(Log.CanDisplayLog(Severity.Warning));

@@ -17,7 +17,8 @@ public class ServiceOrderTests
         slow.Finish!(true);
         core.Deinitialize(clearServiceInstances: true, () => Story.Add("down"));
 
-        Assert.Equal("Slow starts, Undeclared starts, Late starts, True, Late stops, Undeclared stops, Slow stops, down", string.Join(", ", Story));
+        Assert.Equal("Slow starts, Undeclared starts, Late starts, True, Late stops, Undeclared stops, Slow stops, down",
+            string.Join(", ", Story));
         Assert.False(slow.IsInitialized);
         Assert.Null(Facade.Slow);
         Assert.Null(core.GetService<Late>());
@@ -45,7 +46,8 @@ public class ServiceOrderTests
         Assert.Equal(["False"], Story);
         Assert.Equal(1, LogWatch.Count($"Missing required services: '{typeof(ISlow)}', 'No.Such'\nRedundant implementations found " +
             $"of required service types:\n'{typeof(IPlain)}':'{typeof(Late)}', '{typeof(Undeclared)}'"));
-        Assert.Contains("Cyclic dependency between services", Assert.Throws<InvalidOperationException>(() => Start(typeof(Circular))).Message);
+        Assert.Contains("Cyclic dependency between services",
+            Assert.Throws<InvalidOperationException>(() => Start(typeof(Circular))).Message);
     });
 
     private static CoreInitializer Start(params Type[] services)

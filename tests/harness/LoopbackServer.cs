@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tallowgate.Tests;
 
-/// <summary>A real HTTP server on a free port of this machine, which can also misbehave. An unknown path is answered with 404.</summary>
+/// <summary>
+/// A real HTTP server on a free port of this machine, which can also misbehave. An unknown path is answered with 404.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, port: 0);
@@ -42,7 +44,8 @@ public sealed class LoopbackServer : IDisposable
 
     public LoopbackServer Fail(string path, int status) => On(path, exchange => exchange.Reply(status, []));
 
-    public LoopbackServer Redirect(string path, string location) => On(path, exchange => exchange.SendHead(302, 0, $"Location: {location}"));
+    public LoopbackServer Redirect(string path, string location) =>
+        On(path, exchange => exchange.SendHead(302, 0, $"Location: {location}"));
 
     /// <summary>Announces twice what it sends, and hangs up.</summary>
     public LoopbackServer CutShort(string path) => On(path, exchange => exchange.SendHalf());
@@ -79,7 +82,8 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>One request, and the means to answer it. <paramref name="Target"/> is the path with its query.</summary>
     public sealed record Exchange(
-        string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body, Stream Wire, CancellationToken Stopping)
+        string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body, Stream Wire,
+            CancellationToken Stopping)
     {
         public string Path => Target.Split('?')[0];
 
@@ -89,8 +93,10 @@ public sealed class LoopbackServer : IDisposable
             await Send(body);
         }
 
-        public Task SendHead(int status, long contentLength, params string[] headers) => Send(Encoding.Latin1.GetBytes(string.Join("\r\n",
-            [$"HTTP/1.1 {status} {(HttpStatusCode)status}", $"Content-Length: {contentLength}", "Connection: close", .. headers, "\r\n"])));
+        public Task SendHead(int status, long contentLength, params string[] headers) =>
+            Send(Encoding.Latin1.GetBytes(string.Join("\r\n",
+            [$"HTTP/1.1 {status} {(HttpStatusCode)status}", $"Content-Length: {contentLength}", "Connection: close", .. headers,
+                "\r\n"])));
 
         public Task Send(byte[] bytes) => Wire.WriteAsync(bytes, Stopping).AsTask();
 
@@ -115,7 +121,8 @@ public sealed class LoopbackServer : IDisposable
             var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
             if (body.Length > 0)
                 await reader.ReadBlockAsync(body, stopping);
-            return new Exchange(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)), wire, stopping);
+            return new Exchange(
+                start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)), wire, stopping);
         }
     }
 }

@@ -7,6 +7,10 @@ namespace Tallowgate.Tests;
 /// <summary>The SDK on its stand-ins with no game around it, and a record of what it announces.</summary>
 internal static class SdkStage
 {
+    /// <summary>House ads arrive in their own time, and count as fill. None is shown for a game that is installed.</summary>
+    private const string NoHouseAds =
+        """ "installedApps": ["com.brightfold.bloophop", "com.brightfold.wobblestack", "com.brightfold.orbitpips"] """;
+
     private static readonly List<string> Heard = [];
 
     public static AdNetwork Ads => StandIns.Current.Ads;
@@ -19,7 +23,8 @@ internal static class SdkStage
     public static PlayerFolder Folder(string provider = "IS", string remote = "", string device = "") =>
         new PlayerFolder { Stage = Stage.Services }
             .Write("remote-config.json", Json(remote, provider == "MP" ? "\"ads_mediation\": \"MP\"" : ""))
-            .Write("device.json", Json(device, provider == "Huawei" ? "\"applicationId\": \"com.brightfold.tallowgate.huawei\"" : ""));
+            .Write("device.json", Json(NoHouseAds, device,
+                provider == "Huawei" ? "\"applicationId\": \"com.brightfold.tallowgate.huawei\"" : ""));
 
     public static void StartSdk(this HeadlessHost host, bool accept = true)
     {

@@ -13,8 +13,10 @@ internal static class CacheClearing
 
         Sweep(ResourcesRelativePath, "Removed undefined assets resource from the cache: {0}", entry => !configured.Contains(entry));
         Sweep(TemporaryFilesRelativePath, "Removed unused assets temporary file from the cache: {0}",
-            entry => (Clock.UtcNow - Cache.GetLastAccessTimeToFile(Cache.Locate(entry))).TotalDays > node.temporaryResourcesRetention);
+            entry => DaysUnused(entry) > node.temporaryResourcesRetention);
     }
+
+    private static double DaysUnused(string entry) => (Clock.UtcNow - Cache.GetLastAccessTimeToFile(Cache.Locate(entry))).TotalDays;
 
     private static void Sweep(string area, string message, Func<string, bool> isUnwanted) => Try(() =>
     {

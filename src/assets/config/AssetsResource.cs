@@ -24,7 +24,8 @@ public sealed class AssetsResource
 
     public AssetsResourceVariant GetVariant(string variantIdentifier) =>
         NamedVariants.FirstOrDefault(variant => variant.identifier == variantIdentifier)
-        ?? throw new ArgumentException($"Variant with identifier \"{variantIdentifier}\" does not exist in \"{identifier}\" resource.");
+        ?? throw new ArgumentException(
+            $"Variant with identifier \"{variantIdentifier}\" does not exist in \"{identifier}\" resource.");
 }
 
 /// <summary>One form of a resource, and where its copies lie.</summary>

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Pellmoor.Assets;
 
-/// <summary>A zip archive of named assets, read from the disk as they are asked for. A bundle can be loaded once at a time.</summary>
+/// <summary>
+/// A zip archive of named assets, read from the disk as they are asked for. A bundle can be loaded once at a time.
+/// </summary>
 public sealed class AssetBundle
 {
     private static readonly Dictionary<string, AssetBundle> Loaded = [];

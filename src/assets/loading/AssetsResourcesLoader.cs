@@ -3,7 +3,9 @@ namespace Pellmoor.Assets;
 /// <summary>Drives requests: through their download, and from a file to a texture or a bundle.</summary>
 internal static class AssetsResourcesLoader
 {
-    /// <summary>Starts the download that feeds a request. A failure finishes the request; success is the caller's to handle.</summary>
+    /// <summary>
+    /// Starts the download that feeds a request. A failure finishes the request; success is the caller's to handle.
+    /// </summary>
     public static void DownloadFromRemote(
         AssetRequest request, AssetFileDownloadRequest download, Action<float>? progressChangedTo,
         Action<AssetFileDownloadRequest> succeeded, Action<AssetFileDownloadRequest>? failed)

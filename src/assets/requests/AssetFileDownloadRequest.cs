@@ -1,7 +1,8 @@
 namespace Pellmoor.Assets;
 
 /// <summary>Downloads a file into the cache, writes its sidecar and gives it the extension of its content type.</summary>
-public sealed class AssetFileDownloadRequest(string url, string relativeSavePath, uint version, int timeout) : IAssetFileDownloadRequest
+public sealed class AssetFileDownloadRequest(string url, string relativeSavePath, uint version, int timeout)
+    : IAssetFileDownloadRequest
 {
     private readonly FileDownloadRequest download = new(url, relativeSavePath, Cache.CacheTargetDirectory, timeout)
     {

@@ -44,7 +44,9 @@ public class AssetRequest : IAssetRequest
         End(success);
     }
 
-    /// <summary>Ends the request at once. It ends a second time, with the download's own error, when the download has stopped.</summary>
+    /// <summary>
+    /// Ends the request at once. It ends a second time, with the download's own error, when the download has stopped.
+    /// </summary>
     public void CancelDownload()
     {
         if (State != AssetRequestState.Downloading)

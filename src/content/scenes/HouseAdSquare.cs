@@ -19,7 +19,8 @@ public static class HouseAdSquare
         var screen = frame.Box("Screen", Place.Fill(14));
         screen.Add(new Mask { CornerRadius = 20 });
         var video = screen.Box("Video", Place.Whole).Add(new Image());
-        return root.Add(new EmbeddedSquareAdPlayer { container = frame.SceneObject, rawImage = video, renderTextureResolution = 256 });
+        return root.Add(
+            new EmbeddedSquareAdPlayer { container = frame.SceneObject, rawImage = video, renderTextureResolution = 256 });
     }
 
     /// <summary>The square of the popups lies over their dimmer; that of the game screen stays beneath all that opens.</summary>

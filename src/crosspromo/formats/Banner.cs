@@ -20,7 +20,8 @@ public sealed class Banner(CrossPromoService service, AdData creative) : WebView
         Plugin.Call("UnloadBanner");
     }
 
-    protected override void ShowNatively(string? hostPage, string contents) => Plugin.Call("ShowBanner", Identifier, hostPage, contents);
+    protected override void ShowNatively(string? hostPage, string contents) =>
+        Plugin.Call("ShowBanner", Identifier, hostPage, contents);
 }
 
 /// <summary>The controller of banners. It passes over answers about a banner that it does not know.</summary>

@@ -31,7 +31,8 @@ public abstract class WebViewAdController<TAd>(CrossPromoService service) : AdUn
     protected virtual TAd? Find(string identifier, string eventName)
     {
         if (!ActiveAds.TryGetValue(identifier, out var ad))
-            Log.Warning($"Received {eventName} event for {SupportedAdUnit.ToString().ToLowerInvariant()} which is no longer available.");
+            Log.Warning(
+                $"Received {eventName} event for {SupportedAdUnit.ToString().ToLowerInvariant()} which is no longer available.");
         return ad;
     }
 }

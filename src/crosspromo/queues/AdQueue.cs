@@ -1,7 +1,10 @@
 namespace Pellmoor.CrossPromo;
 
-/// <summary>The creatives of one placement, shown round robin. One that was passed over for want of its files is shown when they come.</summary>
-public sealed class AdQueue(string placementId, IReadOnlyList<AdData> queue, AssetsDownloadManager downloads, Func<AdData, bool> canShow)
+/// <summary>
+/// The creatives of one placement, shown round robin. One that was passed over for want of its files is shown when they come.
+/// </summary>
+public sealed class AdQueue(
+    string placementId, IReadOnlyList<AdData> queue, AssetsDownloadManager downloads, Func<AdData, bool> canShow)
 {
     private const float LaterPriority = 2f;
 
@@ -83,15 +86,17 @@ public sealed class AdQueue(string placementId, IReadOnlyList<AdData> queue, Ass
         {
             foreach (var creative in queue)
             {
-                var askedForContent = !creative.ContentAssetReady && TryQueue(creative, creative.remoteContentAssetUrl!, isContent: true);
-                var askedForHost = !creative.HostAssetReady && TryQueue(creative, creative.remoteHostAssetUrl!, isContent: false);
-                if (askedForContent || askedForHost)
+                var content = !creative.ContentAssetReady && TryQueue(creative, creative.remoteContentAssetUrl!, isContent: true);
+                var host = !creative.HostAssetReady && TryQueue(creative, creative.remoteHostAssetUrl!, isContent: false);
+                if (content || host)
                     return;
             }
         }
     }
 
-    /// <summary>A file that failed is never fetched again, so asking for it must not use up the turn of the creatives behind it.</summary>
+    /// <summary>
+    /// A file that failed is never fetched again, so asking for it must not use up the turn of the creatives behind it.
+    /// </summary>
     private bool TryQueue(AdData creative, string url, bool isContent)
     {
         if (downloads.IsQueued(url) || downloads.HasFailed(url))

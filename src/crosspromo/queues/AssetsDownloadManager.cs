@@ -2,7 +2,9 @@ using Pellmoor.Assets;
 
 namespace Pellmoor.CrossPromo;
 
-/// <summary>Downloads the creatives' files, a few at a time and the most urgent first. Each address is tried once in a run.</summary>
+/// <summary>
+/// Downloads the creatives' files, a few at a time and the most urgent first. Each address is tried once in a run.
+/// </summary>
 public sealed class AssetsDownloadManager
 {
     private readonly Lock requestLock = new();

@@ -1,6 +1,8 @@
 namespace Pellmoor.CrossPromo;
 
-/// <summary>A house video inside the game's own interface. It goes from creative to creative until it is hidden, and is then used up.</summary>
+/// <summary>
+/// A house video inside the game's own interface. It goes from creative to creative until it is hidden, and is then used up.
+/// </summary>
 public sealed class EmbeddedSquare(CrossPromoService service, AdData creative) : HouseAd(service, AdUnit.EmbeddedSquare, creative)
 {
     private VideoPlayer? videoPlayer;

@@ -1,6 +1,8 @@
 namespace Pellmoor.CrossPromo;
 
-/// <summary>The place in the interface where squares play. It appears with a video's first picture, so it is never seen empty.</summary>
+/// <summary>
+/// The place in the interface where squares play. It appears with a video's first picture, so it is never seen empty.
+/// </summary>
 public sealed class EmbeddedSquareAdPlayer : Component, IEmbeddedSquarePlayer, IClickHandler
 {
     public required SceneObject container;

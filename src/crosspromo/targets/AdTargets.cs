@@ -1,6 +1,8 @@
 namespace Pellmoor.CrossPromo;
 
-/// <summary>The program's targets of one kind, asked in turn until one takes the event. Their failures go no further than the log.</summary>
+/// <summary>
+/// The program's targets of one kind, asked in turn until one takes the event. Their failures go no further than the log.
+/// </summary>
 /// <param name="subject">What the log calls the event.</param>
 /// <param name="purpose">What the log says that no target was found for.</param>
 internal sealed class AdTargets<T>(string subject, string purpose) where T : IAdTarget

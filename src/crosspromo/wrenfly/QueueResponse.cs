@@ -26,7 +26,9 @@ public sealed class QueueResponseElement
     public AssetCollection? assets;
 }
 
-/// <summary>A creative's files. A banner has the two pictures, a square the video, a full-screen ad the page and the video.</summary>
+/// <summary>
+/// A creative's files. A banner has the two pictures, a square the video, a full-screen ad the page and the video.
+/// </summary>
 public sealed class AssetCollection
 {
     [SerializeToJsonAs("standard")] public string? standardBannerUrl;

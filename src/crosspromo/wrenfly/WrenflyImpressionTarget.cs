@@ -38,11 +38,13 @@ public sealed class WrenflyImpressionTarget : WrenflyClient, IImpressionTarget
     {
         try
         {
-            using var response = await Http.PostAsync(WrenflyConfigNode.Read().AddressOf(EventPayload.Path), new JsonHttpContent(payload));
+            using var response = await Http.PostAsync(
+                WrenflyConfigNode.Read().AddressOf(EventPayload.Path), new JsonHttpContent(payload));
             if (!response.IsSuccessStatusCode)
             {
                 var message = await response.Content.ReadAsStringAsync();
-                Log.Error($"[wrenfly] Impression event failed server-side.\nHttp code:{(int)response.StatusCode}\nMessage:\n{message}");
+                Log.Error(
+                    $"[wrenfly] Impression event failed server-side.\nHttp code:{(int)response.StatusCode}\nMessage:\n{message}");
             }
         }
         catch (Exception exception)

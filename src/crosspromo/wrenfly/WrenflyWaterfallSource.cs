@@ -3,7 +3,9 @@ using Pellmoor.Consent;
 
 namespace Pellmoor.CrossPromo;
 
-/// <summary>Asks the publisher's ad server for its creatives, once in a run, when it is known whether the identifier may be sent.</summary>
+/// <summary>
+/// Asks the publisher's ad server for its creatives, once in a run, when it is known whether the identifier may be sent.
+/// </summary>
 public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
 {
     private const int Attempts = 3;
@@ -60,7 +62,8 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         }
         else
         {
-            _ = QueryForAdUnitsQueue(new QueuePayload { idfa = Idfa, appId = AppId, adUnits = [.. WantedUnits.Select(unit => unit.WireName)] });
+            _ = QueryForAdUnitsQueue(
+                new QueuePayload { idfa = Idfa, appId = AppId, adUnits = [.. WantedUnits.Select(unit => unit.WireName)] });
         }
     }
 
@@ -134,7 +137,11 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         }
 
         if (response.appId != AppId)
-            Log.WarningFormat("[wrenfly] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", AppId, response.appId);
+        {
+            Log.WarningFormat(
+                "[wrenfly] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", AppId, response.appId);
+        }
+
         if (response.queueAdUnits is not { } units)
         {
             Log.Warning("[wrenfly] Queue response was successful, but it has no ad_units!");

@@ -32,9 +32,10 @@ internal static class HouseAdServer
 
         var units = new QueueAdUnits
         {
-            banners = Offer("banner"), embeddedSquares = Offer("video"), interstitials = Offer("interstitial"), rewarded = Offer("rewarded"),
+            banners = Offer("banner"), embeddedSquares = Offer("video"),
+            interstitials = Offer("interstitial"), rewarded = Offer("rewarded"),
         };
-        return new HttpResponseMessage { Content = new JsonHttpContent(new QueueResponse { appId = asked.appId, queueAdUnits = units }) };
+        return PublisherNetwork.Json(Json.SerializeToString(new QueueResponse { appId = asked.appId, queueAdUnits = units }));
 
         List<QueueResponseElement?>? Offer(string unit) => asked.adUnits.Contains(unit) ? [.. Games.Select(ElementFor)] : null;
     }

@@ -11,7 +11,9 @@ internal sealed class FullScreenWebViews : NativeStandIn
     public void ShowInterstitial(string identifier, string hostPage, string contents)
     {
         Open(InterstitialName, isVideo: false, contents,
-            shown: isShown => Send(isShown ? "OnAdShown" : "OnAdFailedToShow"), clicked: () => Send("OnAdClicked"), closed: _ => Send("OnAdHidden"));
+            shown: isShown => Send(isShown ? "OnAdShown" : "OnAdFailedToShow"),
+            clicked: () => Send("OnAdClicked"),
+            closed: _ => Send("OnAdHidden"));
 
         void Send(string method) => Later.Send(InterstitialController.ReceiverName, method, identifier);
     }
@@ -19,7 +21,9 @@ internal sealed class FullScreenWebViews : NativeStandIn
     public void ShowRewarded(string identifier, string hostPage, string contents, INativeListener listener)
     {
         Open(RewardedName, isVideo: true, contents,
-            shown: isShown => Send("shown", isShown), clicked: () => Send("click", true), closed: isWatched => Send("hidden", isWatched));
+            shown: isShown => Send("shown", isShown),
+            clicked: () => Send("click", true),
+            closed: isWatched => Send("hidden", isWatched));
 
         void Send(string eventId, bool data) =>
             Later.Run(() => listener.Receive("OnAdEventReceived", identifier, eventId, data ? "true" : "false"));

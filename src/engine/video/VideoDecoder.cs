@@ -64,7 +64,8 @@ internal sealed class VideoDecoder
     [
         "-nostdin", "-loglevel", "quiet", "-threads", "1", "-filter_threads", "1",
         "-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(file), "-an", "-threads", "1",
-        "-vf", $"fps={PicturesPerSecond},scale={width}:{height}:force_original_aspect_ratio=decrease,format=rgba,pad={width}:{height}:-1:-1",
+        "-vf", $"fps={PicturesPerSecond},scale={width}:{height}:force_original_aspect_ratio=decrease," +
+            $"format=rgba,pad={width}:{height}:-1:-1",
         "-f", "rawvideo", "pipe:1",
     ];
 
@@ -75,15 +76,18 @@ internal sealed class VideoDecoder
             if (Program.Value is not { } program)
                 return;
 
-            using var process = Process.Start(
-                new ProcessStartInfo(program, Arguments(file, width, height)) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+            using var process = Process.Start(new ProcessStartInfo(program, Arguments(file, width, height))
+            {
+                RedirectStandardOutput = true,
+                CreateNoWindow = true,
+            })!;
             using (stopping.Token.Register(process.Kill))
             using (var pictures = process.StandardOutput.BaseStream)
                 ReadPictures(pictures, width * height * 4);
             process.Kill();
             process.WaitForExit();
         }
-        catch (Exception exception) when (exception is Win32Exception or IOException)
+        catch (Exception exception) when (exception is Win32Exception or IOException or ArgumentException)
         {
             EngineLog.Error($"The video {file} cannot be decoded: {exception.Message}");
         }
@@ -100,7 +104,8 @@ internal sealed class VideoDecoder
 
         try
         {
-            while (free.Take(stopping.Token) is var picture && pictures.ReadAtLeast(picture, bytesEach, throwOnEndOfStream: false) == bytesEach)
+            while (free.Take(stopping.Token) is var picture
+                && pictures.ReadAtLeast(picture, bytesEach, throwOnEndOfStream: false) == bytesEach)
                 decoded.Enqueue(picture);
         }
         catch (OperationCanceledException)

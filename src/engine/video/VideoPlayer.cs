@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Plays an MP4 file, without sound, into a sprite made from pixels. A frame never waits for it: a late picture is shown late.</summary>
+/// <summary>
+/// Plays an MP4 file, without sound, into a sprite made from pixels. A frame never waits for it: a late picture is shown late.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private const float PictureSeconds = 1f / VideoDecoder.PicturesPerSecond;

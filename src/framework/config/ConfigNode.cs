@@ -16,7 +16,9 @@ public interface IExternalUpdateNotifier
     void UpdatedExternally();
 }
 
-/// <summary>A typed view of one child of the configuration. Its public fields are the JSON keys; their values the defaults.</summary>
+/// <summary>
+/// A typed view of one child of the configuration. Its public fields are the JSON keys; their values the defaults.
+/// </summary>
 public abstract class ConfigNode : IDeserializationCallback, IExternalUpdateController, IExternalUpdateNotifier
 {
     public bool useThisConfig = true;

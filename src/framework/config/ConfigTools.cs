@@ -80,7 +80,9 @@ public static class ConfigTools
 
     public static bool ValidateHash(string text) => GetChecksum(text) == GetConfigHash();
 
-    /// <summary>Undoes the stored patch and applies this one. A permanent patch is stored, and is in force after a restart.</summary>
+    /// <summary>
+    /// Undoes the stored patch and applies this one. A permanent patch is stored, and is in force after a restart.
+    /// </summary>
     public static void ApplyPatch(string patchText, bool permanent)
     {
         var config = LoadConfig();

@@ -111,7 +111,8 @@ public class PropertyTree
     public void AddPropertyTree(string key, PropertyTree tree)
     {
         if (!(propertyTrees ??= []).TryAdd(key, tree))
-            Exceptions.Throw(new ArgumentException($"A property tree with the same key '{key}' already exists in the property tree."));
+            Exceptions.Throw(
+                new ArgumentException($"A property tree with the same key '{key}' already exists in the property tree."));
     }
 
     public void AddContainer(string key, PropertyTree tree) => AddPropertyTree(key, tree);

@@ -14,7 +14,8 @@ public static class Json
     /// <exception cref="InvalidJsonFormatException">The text is malformed beyond what the reader forgives.</exception>
     public static PropertyTree GetPropertyTreeFromJson(string? text) => JsonParser.ParseJsonToPropertyTree(text ?? "");
 
-    public static string GetJsonFromPropertyTree(PropertyTree tree, bool prettyPrint = false) => SerializeToString(tree, prettyPrint);
+    public static string GetJsonFromPropertyTree(PropertyTree tree, bool prettyPrint = false) =>
+        SerializeToString(tree, prettyPrint);
 
     public static T? DeserializeFromString<T>(string? text) => DeserializeFromString(typeof(T), text) is T value ? value : default;
 

@@ -9,7 +9,9 @@ internal static class JsonCollections
 
     /// <summary>The type of the elements, or of a dictionary's values; null for what is no collection.</summary>
     public static Type? ElementTypeOf(Type type) =>
-        type.IsArray ? type.GetElementType() : type.IsAssignableTo(typeof(IEnumerable)) ? type.GenericTypeArguments.LastOrDefault() : null;
+        type.IsArray ? type.GetElementType()
+        : type.IsAssignableTo(typeof(IEnumerable)) ? type.GenericTypeArguments.LastOrDefault()
+        : null;
 
     /// <summary>The ordinary collection for a field that is declared by a collection's interface.</summary>
     public static Type ConcreteTypeOf(Type type)

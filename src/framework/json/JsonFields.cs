@@ -21,7 +21,8 @@ internal static class JsonFields
     private static bool TakesPart(FieldInfo field) =>
         !field.FieldType.IsAssignableTo(typeof(Delegate))
         && !field.IsDefined(typeof(DontSerializeToJsonAttribute))
-        && (field.IsDefined(typeof(SerializeToJsonAttribute)) || (field.IsPublic && !field.IsDefined(typeof(NonSerializedAttribute))));
+        && (field.IsDefined(typeof(SerializeToJsonAttribute))
+            || (field.IsPublic && !field.IsDefined(typeof(NonSerializedAttribute))));
 
     /// <summary>A field, and what its markers and its type say about how it is written.</summary>
     public sealed class Member(FieldInfo info)

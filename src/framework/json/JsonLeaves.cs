@@ -51,7 +51,9 @@ internal static class JsonLeaves
     private static object? ParseMember(Type type, string text) =>
         Number<int>(text) is int number ? Enum.ToObject(type, number) : Enum.IsDefined(type, text) ? Enum.Parse(type, text) : null;
 
-    /// <summary>The form in which dates are written comes first, or a device that puts the day first would swap it with the month.</summary>
+    /// <summary>
+    /// The form in which dates are written comes first, or a device that puts the day first would swap it with the month.
+    /// </summary>
     private static DateTime? ParseDate(string text) =>
         DateTime.TryParseExact(text, "G", Invariant, DateTimeStyles.None, out var date)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, out date)

@@ -94,7 +94,8 @@ internal sealed class JsonParser
         var bare = text[start..position];
         var type = JsonProperty.TypeOfBare(bare);
         if (type == JsonObjectType.String)
-            Log.ErrorFormat("The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates", bare);
+            Log.ErrorFormat(
+                "The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates", bare);
         return new JsonProperty(bare, type);
 
         static bool EndsBareValue(char character) =>
@@ -144,6 +145,7 @@ internal sealed class JsonParser
     private InvalidJsonFormatException Error(int at, string problem)
     {
         var from = Math.Max(0, at - 10);
-        return new InvalidJsonFormatException($"JSON error at '{at}' '{text.AsSpan(from, Math.Min(30, text.Length - from))}': {problem}");
+        return new InvalidJsonFormatException(
+            $"JSON error at '{at}' '{text.AsSpan(from, Math.Min(30, text.Length - from))}': {problem}");
     }
 }

@@ -111,7 +111,8 @@ internal sealed class JsonSerializer
         if (indices.Length == array.Rank)
             Write(array.GetValue(indices), holder);
         else
-            WriteEach('[', Enumerable.Range(0, array.GetLength(indices.Length)), i => WriteDimension(array, [.. indices, i], holder), ']');
+            WriteEach('[', Enumerable.Range(0, array.GetLength(indices.Length)),
+                i => WriteDimension(array, [.. indices, i], holder), ']');
     }
 
     private void WriteRecord(object record, JsonFields.Member? holder)
@@ -120,7 +121,10 @@ internal sealed class JsonSerializer
         var members = JsonFields.GetSerializableFields(type)
             .Select(member => (member.Key, Value: member.Field.GetValue(record), Holder: (JsonFields.Member?)member));
         if (holder is { NeedsInstanceType: true } || type.IsDefined(typeof(EncodeInstanceTypeToJsonAttribute), inherit: true))
-            members = members.Prepend((InstanceTypeKey, ReflectionUtility.StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!), null));
+        {
+            var typeName = ReflectionUtility.StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!);
+            members = members.Prepend((InstanceTypeKey, typeName, null));
+        }
 
         WriteEach('{', members, member =>
         {

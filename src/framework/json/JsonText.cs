@@ -5,7 +5,8 @@ namespace Pellmoor;
 /// <summary>The characters of JSON text: escaping and indenting.</summary>
 internal static class JsonText
 {
-    public static StringBuilder AppendQuoted(this StringBuilder json, string text) => json.Append('"').AppendEscaped(text).Append('"');
+    public static StringBuilder AppendQuoted(this StringBuilder json, string text) =>
+        json.Append('"').AppendEscaped(text).Append('"');
 
     public static StringBuilder AppendEscaped(this StringBuilder json, string text)
     {

@@ -7,7 +7,8 @@ namespace Pellmoor;
 internal static class CallCategories
 {
     public static bool Includes(string caller, string category) =>
-        caller.StartsWith(category, StringComparison.Ordinal) && (caller.Length == category.Length || caller[category.Length] == '.');
+        caller.StartsWith(category, StringComparison.Ordinal)
+            && (caller.Length == category.Length || caller[category.Length] == '.');
 
     public static string NameOfCaller()
     {
@@ -22,7 +23,9 @@ internal static class CallCategories
 
     private static bool IsLogging(Type type) => type == typeof(Log) || type == typeof(Logger) || type == typeof(CallCategories);
 
-    /// <summary>Lambdas and asynchronous methods count as the method that holds them, whose name the compiler keeps in brackets.</summary>
+    /// <summary>
+    /// Lambdas and asynchronous methods count as the method that holds them, whose name the compiler keeps in brackets.
+    /// </summary>
     private static string NameOf(Type type, MethodBase method)
     {
         var methodName = method.Name;

@@ -29,7 +29,8 @@ public static class Log
         Logger.Write(Severity.Info, priority, context, new MessageArgs(message));
 
     [NeedsCaller]
-    public static void Info(Func<string> builder, uint priority = 0, Entity? context = null) => Info((object)builder, priority, context);
+    public static void Info(Func<string> builder, uint priority = 0, Entity? context = null) =>
+        Info((object)builder, priority, context);
 
     [NeedsCaller]
     public static void Info(object? message, Entity context) => Info(message, 0, context);
@@ -54,7 +55,8 @@ public static class Log
         Logger.Write(Severity.Warning, priority, context, new MessageArgs(message));
 
     [NeedsCaller]
-    public static void Warning(Func<string> builder, uint priority = 0, Entity? context = null) => Warning((object)builder, priority, context);
+    public static void Warning(Func<string> builder, uint priority = 0, Entity? context = null) =>
+        Warning((object)builder, priority, context);
 
     [NeedsCaller]
     public static void Warning(object? message, Entity context) => Warning(message, 0, context);
@@ -72,14 +74,16 @@ public static class Log
         WarningFormat(0, context, format, args);
 
     [NeedsCaller]
-    public static void WarningFormat(string format, params ReadOnlySpan<object?> args) => WarningFormat(0, context: null, format, args);
+    public static void WarningFormat(string format, params ReadOnlySpan<object?> args) =>
+        WarningFormat(0, context: null, format, args);
 
     [NeedsCaller]
     public static void Error(object? message, uint priority = 0, Entity? context = null) =>
         Logger.Write(Severity.Error, priority, context, new MessageArgs(message));
 
     [NeedsCaller]
-    public static void Error(Func<string> builder, uint priority = 0, Entity? context = null) => Error((object)builder, priority, context);
+    public static void Error(Func<string> builder, uint priority = 0, Entity? context = null) =>
+        Error((object)builder, priority, context);
 
     [NeedsCaller]
     public static void Error(object? message, Entity context) => Error(message, 0, context);
@@ -103,7 +107,8 @@ public static class Log
     public static bool CanDisplayLog(Severity severity) => CanDisplayLog(Logger.DefaultPriority, severity);
 
     [NeedsCaller]
-    public static bool CanDisplayLog(uint priority, Severity severity) => Logger.CanDisplayLog(outputConfig: null, priority, severity);
+    public static bool CanDisplayLog(uint priority, Severity severity) =>
+        Logger.CanDisplayLog(outputConfig: null, priority, severity);
 
     [NeedsCaller]
     public static bool CanDisplayLog(ILoggerOutputConfig outputConfig, Severity severity) =>

@@ -11,7 +11,8 @@ internal sealed class OutputConfiguration(ILoggerOutputConfig config, ILoggerOut
 
     public bool HasRules => sortedCategories.Length > 0;
 
-    public CategoryConfig? RuleFor(string caller) => Array.Find(sortedCategories, rule => CallCategories.Includes(caller, rule.category));
+    public CategoryConfig? RuleFor(string caller) =>
+        Array.Find(sortedCategories, rule => CallCategories.Includes(caller, rule.category));
 
     private static CategoryConfig[] SortCategories(ILoggerOutputConfig config)
     {

@@ -4,7 +4,8 @@ namespace Pellmoor;
 public static class ExtensionMethods
 {
     /// <summary>The items, each after those it depends on, and otherwise in their own order.</summary>
-    public static List<T> TopologicalSort<T>(this IEnumerable<T> source, Func<T, IEnumerable<T>> dependencies, bool throwOnCycle = false)
+    public static List<T> TopologicalSort<T>(
+        this IEnumerable<T> source, Func<T, IEnumerable<T>> dependencies, bool throwOnCycle = false)
     {
         List<T> sorted = [];
         HashSet<T> visited = [];

@@ -19,6 +19,7 @@ public enum TargetDirectory
 public static class FileUtility
 {
     private const string CannotModify = "You can't modify Packaged Assets in runtime!";
+    private const string IllegalInNames = @"/\:*?""<>|";
 
     /// <summary>Leaves room, within the usual 255 bytes, for the suffixes that callers add.</summary>
     private const int MaxNameBytes = 200;
@@ -90,13 +91,15 @@ public static class FileUtility
         File.Move(GetGlobalPathToFile(oldRelativePath, targetDirectory), target);
     }
 
-    /// <summary>Text from outside as one name that is legal on every system and names no folder. An ordinary name is unchanged.</summary>
+    /// <summary>
+    /// Text from outside as one name that is legal on every system and names no folder. An ordinary name is unchanged.
+    /// </summary>
     public static string ToSafeFileName(string text)
     {
         var name = new StringBuilder();
         var bytes = 0;
         foreach (var rune in text.EnumerateRunes().TakeWhile(rune => (bytes += rune.Utf8SequenceLength) <= MaxNameBytes))
-            name.Append(Rune.IsControl(rune) || rune.Value is '/' or '\\' or ':' or '*' or '?' or '"' or '<' or '>' or '|' ? "_" : $"{rune}");
+            name.Append(Rune.IsControl(rune) || IllegalInNames.Contains($"{rune}") ? "_" : $"{rune}");
 
         return name.Length == 0 || name[^1] is '.' or ' ' ? name + "_" : name.ToString();
     }

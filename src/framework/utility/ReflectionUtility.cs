@@ -76,12 +76,14 @@ public static partial class ReflectionUtility
 
     public static object? GetDefaultValue(Type? type) =>
         type is not { IsValueType: true } || Nullable.GetUnderlyingType(type) is not null ? null
-        : type.ContainsGenericParameters ? throw new ArgumentException($"The value type <{type}> is open, so it has no default value.")
+        : type.ContainsGenericParameters ? throw new ArgumentException(
+            $"The value type <{type}> is open, so it has no default value.")
         : RuntimeHelpers.GetUninitializedObject(type);
 
     /// <summary>The type's own instance fields as declared, then those of each base class.</summary>
     public static List<FieldInfo> GetAllFieldsForType(Type type) =>
-        [.. Lineage(type).SelectMany(each => each.GetFields(Instance | BindingFlags.DeclaredOnly).OrderBy(field => field.MetadataToken))];
+        [.. Lineage(type).SelectMany(each =>
+            each.GetFields(Instance | BindingFlags.DeclaredOnly).OrderBy(field => field.MetadataToken))];
 
     public static string StripAssemblyFullyQualifiedTypeName(string typeName) => AssemblyDetails.Replace(typeName, "");
 

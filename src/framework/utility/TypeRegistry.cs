@@ -46,7 +46,8 @@ internal sealed class TypeRegistry
                 ?? typeof(object).Assembly.GetType(simpleName)
                 ?? (includeFormerNames ? FormerTypeNamesMap.GetValueOrDefault(simpleName) : null));
         }
-        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or InvalidOperationException or IOException)
+        catch (Exception exception)
+            when (exception is ArgumentException or TypeLoadException or InvalidOperationException or IOException)
         {
             return null;
         }

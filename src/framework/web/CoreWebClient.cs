@@ -27,7 +27,8 @@ public sealed class CoreWebClient
     public async Task DownloadAsync(string? url, Stream destination, Action<int> reportPercentage, CancellationToken cancellation)
     {
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        using var http = new HttpClient(Platform.Network, disposeHandler: false) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+        using var http = new HttpClient(Platform.Network, disposeHandler: false);
+        http.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
         try
         {
             using var response = await GetFollowingRedirects(http, url, silence);
@@ -58,7 +59,8 @@ public sealed class CoreWebClient
         for (var redirects = 0; ; redirects++)
         {
             if (address is not { Scheme: "http" or "https" })
-                throw new HttpRequestException($"Only http and https addresses can be downloaded, not '{address?.ToString() ?? url}'.");
+                throw new HttpRequestException(
+                    $"Only http and https addresses can be downloaded, not '{address?.ToString() ?? url}'.");
 
             silence.CancelAfter(Timeout);
             silence.Token.ThrowIfCancellationRequested();
@@ -75,7 +77,8 @@ public sealed class CoreWebClient
         }
     }
 
-    private async Task CopyBody(HttpContent content, Stream destination, Action<int> reportPercentage, CancellationTokenSource silence)
+    private async Task CopyBody(
+        HttpContent content, Stream destination, Action<int> reportPercentage, CancellationTokenSource silence)
     {
         var announced = content.Headers.ContentLength ?? 0;
         var (received, reported) = (0L, 0L);

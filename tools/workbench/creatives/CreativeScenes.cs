@@ -24,7 +24,8 @@ internal static class CreativeScenes
     {
         var arguments = $"-y -loglevel error -f rawvideo -pix_fmt rgba -s {Side}x{Side} -r {Rate} -i pipe:0 " +
             "-c:v libx264 -preset slow -crf 29 -pix_fmt yuv420p -movflags +faststart -map_metadata -1";
-        using var encoder = Process.Start(new ProcessStartInfo("ffmpeg", [.. arguments.Split(' '), path]) { RedirectStandardInput = true })!;
+        using var encoder = Process.Start(
+            new ProcessStartInfo("ffmpeg", [.. arguments.Split(' '), path]) { RedirectStandardInput = true })!;
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         for (var frame = 0; frame < Rate * Seconds; frame++)
@@ -51,7 +52,7 @@ internal static class CreativeScenes
         canvas.ClipRect(SKRect.Create(220, 150));
         canvas.Translate(-10, -50);
         canvas.Scale(0.5f);
-        game.Play(canvas, 2.3f);
+        game.Play(canvas, 2.85f);
 
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());

@@ -10,16 +10,17 @@ public sealed record AdCardView(Button Creative, Button Close, Button Continue, 
         Placeholder(root, Theme.Blue, "pictures/press", "Ads/Break", "Ads/BreakHint");
 
     /// <summary>A house ad, with its creative's picture or video.</summary>
-    public static AdCardView House(Transform root, Sprite creative, bool isRewarded) =>
-        Build(root, isRewarded ? Theme.Orange : Theme.Blue, isRewarded ? "Ads/Video" : "Ads/Break", stageHeight: 780, (_, _, stage) =>
-            stage.Box("Picture", Place.Whole).Add(new Image { Sprite = creative, KeepAspect = true }));
+    public static AdCardView House(Transform root, Sprite creative, bool isRewarded) => Build(
+        root, isRewarded ? Theme.Orange : Theme.Blue, isRewarded ? "Ads/Video" : "Ads/Break", stageHeight: 780,
+        (_, _, stage) => stage.Box("Picture", Place.Whole).Add(new Image { Sprite = creative, KeepAspect = true }));
 
     public void ShowProgress(float fraction) => Bar.AnchorMax = new Vector2(float.Lerp(0.08f, 1f, fraction), 1f);
 
     private static AdCardView Placeholder(Transform root, Shade shade, string picture, string title, string hint) =>
         Build(root, shade, title, stageHeight: 600, (column, card, stage) =>
         {
-            column.Well(Place.TopLeft(290, -110, 480, 96)).Transform.Term("Ads/Placeholder", 42, Place.Fill(30, 10, 30, 12), Theme.Pale);
+            column.Well(Place.TopLeft(290, -110, 480, 96)).Transform
+                .Term("Ads/Placeholder", 42, Place.Fill(30, 10, 30, 12), Theme.Pale);
             stage.Backdrop(shade);
             stage.Picture("fx/rays", Place.Center(1150, 1150), Color.White.WithAlpha(0.6f)).Transform.Breathe();
             stage.Picture(picture, Place.Center(450, 450)).Transform.Breathe();

@@ -24,7 +24,8 @@ public sealed class SceneHostService : CoreService, ISceneHostService
     public void InvokeAfterRealtime(Action? callback, float seconds) =>
         InvokeAfter(callback, Countdown(seconds, static () => Clock.RealDeltaTime));
 
-    public void InvokeAfter(Action? callback, float seconds) => InvokeAfter(callback, Countdown(seconds, static () => Clock.DeltaTime));
+    public void InvokeAfter(Action? callback, float seconds) =>
+        InvokeAfter(callback, Countdown(seconds, static () => Clock.DeltaTime));
 
     public void CancelInvokeAfter(Action callback)
     {

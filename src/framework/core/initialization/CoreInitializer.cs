@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Pellmoor;
 
-/// <summary>Takes the services up in the order of their dependencies and down in the reverse, and fills the facade's properties.</summary>
+/// <summary>
+/// Takes the services up in the order of their dependencies and down in the reverse, and fills the facade's properties.
+/// </summary>
 /// <param name="coreClassType">The facade: its static writable properties receive what fits their type.</param>
 /// <param name="serviceTypes">The service interfaces and classes; all those of the program unless given.</param>
 internal sealed class CoreInitializer(Type coreClassType, IReadOnlyList<Type>? serviceTypes = null)

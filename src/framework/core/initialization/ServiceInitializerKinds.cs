@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Pellmoor;
 
 /// <summary>For a service that is a concrete class of its own, known by its marked interface or else by itself.</summary>
-internal sealed class TypeCoreServiceInitializer(Type serviceType) : CoreServiceInitializer(IdentifyingTypeOf(serviceType), serviceType)
+internal sealed class TypeCoreServiceInitializer(Type serviceType)
+    : CoreServiceInitializer(IdentifyingTypeOf(serviceType), serviceType)
 {
     private static Type IdentifyingTypeOf(Type type) =>
         Array.Find(type.GetInterfaces(), each => each.IsDefined(typeof(ServiceIdentifyingTypeAttribute))) ?? type;
@@ -18,7 +19,8 @@ internal sealed class TypeConfigurableCoreServiceInitializer(Type serviceIdentif
         ArgumentNullException.ThrowIfNull(serviceIdentifyingType);
         if (serviceIdentifyingType.GetCustomAttribute<ServiceTypeKeyAttribute>() is not { } key)
         {
-            Log.ErrorFormat("Cannot Initialize Service of type {0}. No 'ServiceTypeKeyAttribute' found on it.", serviceIdentifyingType);
+            Log.ErrorFormat(
+                "Cannot Initialize Service of type {0}. No 'ServiceTypeKeyAttribute' found on it.", serviceIdentifyingType);
             return null;
         }
 

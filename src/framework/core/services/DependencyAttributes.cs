@@ -11,7 +11,9 @@ public abstract class ServiceListAttribute(object[] services) : Attribute
         (service.ToString()!, service as Type ?? ReflectionUtility.GetTypeIncludingFormerNames((string)service)));
 }
 
-/// <summary>The services that must exist, once each, and start first. Without it a service waits for all the configured ones.</summary>
+/// <summary>
+/// The services that must exist, once each, and start first. Without it a service waits for all the configured ones.
+/// </summary>
 public sealed class RequiredServicesAttribute(params object[] services) : ServiceListAttribute(services)
 {
     public IReadOnlyList<string> RequiredServicesTypeNames => Names;

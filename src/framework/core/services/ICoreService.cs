@@ -10,7 +10,9 @@ public interface ICoreServiceBase
     void Deinitialize();
 }
 
-/// <summary>A framework service. Every concrete class of the program that implements it is created and started by <see cref="Core"/>.</summary>
+/// <summary>
+/// A framework service. Every concrete class of the program that implements it is created and started by <see cref="Core"/>.
+/// </summary>
 public interface ICoreService : ICoreServiceBase;
 
 /// <summary>A service that reports through events when it has started or stopped.</summary>
