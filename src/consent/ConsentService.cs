@@ -109,8 +109,9 @@ public sealed class ConsentService : CoreService, IConsentService
         var heading = $"{Asking} for type {viewMask} using view {viewType.Name}.";
         Log.Info(heading);
         var view = ConsentViews.Create(viewType);
-        if ((viewMask & ~view.SupportedConsentTypes) is not ConsentType.None and var lacking)
+        if (!view.SupportedConsentTypes.HasFlag(viewMask))
         {
+            var lacking = requested & ~view.SupportedConsentTypes;
             Log.Error($"{Asking} '{viewType.Name}' does not support consent types '{lacking}'. "
                 + $"Asking for consent type '{requested}' failed. Fix configuration in '{Node}'.");
             return new ConsentViewResult("Configuration error. Invalid consent type for view.");

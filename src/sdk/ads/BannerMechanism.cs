@@ -25,6 +25,13 @@ public sealed class BannerMechanism : SdkComponent
     /// <summary>A house banner was shown.</summary>
     public event Action? BannerShown;
 
+    /// <summary>The older name of <see cref="BannerShown"/>.</summary>
+    public event Action? BannerShowedEvent
+    {
+        add => BannerShown += value;
+        remove => BannerShown -= value;
+    }
+
     public static BannerMechanism? Instance { get; private set; }
 
     public IAdsProvider? AdsProvider

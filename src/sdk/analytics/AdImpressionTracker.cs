@@ -13,6 +13,10 @@ public sealed class AdImpressionTracker : SdkComponent
 
     private const string ServerVersion = "v1";
 
+    // Both lie below the address that the property list gives.
+    private const string MoPubServerApi = "send-data/";
+    private const string IronSourceServerApi = "send-data/ironsource/";
+
     private static readonly HttpClient Client = new(Platform.Network, disposeHandler: false);
 
     private JsonArray impressionList = [];
@@ -109,8 +113,8 @@ public sealed class AdImpressionTracker : SdkComponent
         while (impressionList is [{ } record, ..])
         {
             record["request_timestamp"] = UnixTime;
-            var path = record["ad_mediation"]?.ToString() == MoPubProvider.AdMediationName ? "send-data/" : "send-data/ironsource/";
-            var post = Post(new Uri(address, path + ServerVersion), record.ToJsonString());
+            var api = record["ad_mediation"]?.ToString() == MoPubProvider.AdMediationName ? MoPubServerApi : IronSourceServerApi;
+            var post = Post(new Uri(address, api + ServerVersion), record.ToJsonString());
             yield return Wait.Until(() => post.IsCompleted);
 
             if (post.Result is { } reply)

@@ -33,9 +33,13 @@ public static class FirebaseBinding
     public static string? GetAppInstanceId() => FirebaseManager.AppInstanceId;
 
     /// <summary>This platform registers for notifications by itself.</summary>
-    public static void ManualRegisterNotification()
-    {
-    }
+    public static void ManualRegisterNotification() { }
+
+    /// <summary>Does nothing: on this platform that is the work of <see cref="FirebaseRemoteConfig"/>.</summary>
+    public static void InitializeConfig(int minimumFetchIntervalSeconds) { }
+
+    /// <inheritdoc cref="InitializeConfig"/>
+    public static void FetchConfig() { }
 }
 
 /// <summary>Receives the analytics plug-in's messages.</summary>

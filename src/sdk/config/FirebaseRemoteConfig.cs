@@ -14,6 +14,9 @@ public sealed class FirebaseRemoteConfig : SdkComponent
 
     public static event Action? FirebaseRemoteConfigInitializedSuccessfulEvent;
 
+    /// <summary>Never raised: a failed initialization is announced as a failed fetch.</summary>
+    public static event Action? FirebaseRemoteConfigInitializedFailEvent { add { } remove { } }
+
     public static event Action? FirebaseRemoteConfigFetchedSuccessfulEvent;
 
     public static event Action? FirebaseRemoteConfigFetchedFailEvent;

@@ -14,7 +14,7 @@ public sealed partial class Ombrix
     /// <summary>The social SDK has finished initializing.</summary>
     public static event Action? FbInitComplete;
 
-    private static IConsentService? ConsentService => Core.GetService<IConsentService>();
+    public static IConsentService? ConsentService => Core.GetService<IConsentService>();
 
     /// <summary>Shows the privacy notice again, and completes when it has closed.</summary>
     public static Task ShowConsent() =>

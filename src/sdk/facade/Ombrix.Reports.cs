@@ -22,7 +22,13 @@ public sealed partial class Ombrix
 
     public static void RegisterNotification() => FirebaseBinding.ManualRegisterNotification();
 
-    public static void CrashlyticsSetCustomKey(string key, IConvertible value) => FirebaseCrashlytics?.SetCustomKey(key, value);
+    public static void CrashlyticsSetCustomKey(string key, string value) => FirebaseCrashlytics?.SetCustomKey(key, value);
+
+    public static void CrashlyticsSetCustomKey(string key, int value) => FirebaseCrashlytics?.SetCustomKey(key, value);
+
+    public static void CrashlyticsSetCustomKey(string key, float value) => FirebaseCrashlytics?.SetCustomKey(key, value);
+
+    public static void CrashlyticsSetCustomKey(string key, bool value) => FirebaseCrashlytics?.SetCustomKey(key, value);
 
     public static void CrashlyticsLogMessage(string message) => FirebaseCrashlytics?.LogMessage(message);
 

@@ -26,6 +26,13 @@ public sealed partial class Ombrix : SdkComponent
     /// <summary>The game was resumed after a pause.</summary>
     public static event Action? BackFromBackgroundEvent;
 
+    // This platform has no game centre to log in to, so these are never raised.
+    public static event Action? LoginInGCSuccessfullEvent { add { } remove { } }
+
+    public static event Action? LoginInGCFailEvent { add { } remove { } }
+
+    public static event Action? LoggedOutGC { add { } remove { } }
+
     /// <summary>The SDK, started if need be; null once it is destroyed.</summary>
     public static Ombrix? Instance
     {

@@ -6,8 +6,13 @@ namespace Tallowgate.Sdk;
 [ServiceIdentifyingType]
 public interface IFirebaseCrashlyticsService
 {
-    /// <summary>The value is a text, a number or a boolean.</summary>
-    void SetCustomKey(string key, IConvertible value);
+    void SetCustomKey(string key, string value);
+
+    void SetCustomKey(string key, int value);
+
+    void SetCustomKey(string key, float value);
+
+    void SetCustomKey(string key, bool value);
 
     void LogMessage(string message);
 
@@ -25,7 +30,13 @@ public sealed class AndroidFirebaseCrashlyticsService() : BridgeService(NativeCl
 {
     public const string NativeClass = "com.quorvane.sdk.firebase.FCrashlytics";
 
-    public void SetCustomKey(string key, IConvertible value) => Plugin?.Call("setCustomKey", key, value);
+    public void SetCustomKey(string key, string value) => Plugin?.Call("setCustomKey", key, value);
+
+    public void SetCustomKey(string key, int value) => Plugin?.Call("setCustomKey", key, value);
+
+    public void SetCustomKey(string key, float value) => Plugin?.Call("setCustomKey", key, value);
+
+    public void SetCustomKey(string key, bool value) => Plugin?.Call("setCustomKey", key, value);
 
     public void LogMessage(string message) => Plugin?.Call("logMessage", message);
 

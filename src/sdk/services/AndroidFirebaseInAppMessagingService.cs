@@ -6,6 +6,9 @@ namespace Tallowgate.Sdk;
 [ServiceIdentifyingType]
 public interface IFirebaseInAppMessagingService : IMessageSource
 {
+    /// <summary>Never raised on this platform, whose plug-in does not report clicks.</summary>
+    event Action? MessageReceivedAfterClicked;
+
     void TriggerEvent(string name);
 
     void SetMessagesSuppressed(bool value);
@@ -17,6 +20,8 @@ public interface IFirebaseInAppMessagingService : IMessageSource
 public sealed class AndroidFirebaseInAppMessagingService() : MessagingService(NativeClass), IFirebaseInAppMessagingService
 {
     public const string NativeClass = "com.quorvane.sdk.firebaseinappmessaging.NativeFirebaseInAppMessaging";
+
+    public event Action? MessageReceivedAfterClicked { add { } remove { } }
 
     public void TriggerEvent(string name) => Plugin?.Call("triggerEvent", name);
 

@@ -21,7 +21,7 @@ public sealed class AndroidFirebaseMessagingService() : MessagingService(NativeC
 {
     public const string NativeClass = "com.quorvane.plugins.firebase.messaging.QVFirebaseMessagingService";
 
-    private const string MessageIdExtra = "google.message_id";
+    private const string INTENT_EXTRAS_MESSAGE_ID = "google.message_id";
 
     private readonly HashSet<string> processedNotifications = [];
 
@@ -47,7 +47,7 @@ public sealed class AndroidFirebaseMessagingService() : MessagingService(NativeC
         Log.InfoFormat("Intent extras size: {0}", extras.Count);
         foreach (var (key, value) in extras)
             Log.InfoFormat("Intent extras {0} = {1}", key, value);
-        if (!extras.TryGetValue(MessageIdExtra, out var messageId))
+        if (!extras.TryGetValue(INTENT_EXTRAS_MESSAGE_ID, out var messageId))
             return;
 
         Log.Info("Intent extras contain message, storing data");

@@ -50,4 +50,11 @@ public interface IIronSourceListener : IMediationListener
     void OnVideoEnded();
 
     void OnInterstitialShowSucceeded();
+
+    // Where a click on the banner leads is the vendor's affair, so a listener need not hear of it.
+    void OnBannerScreenPresented() { }
+
+    void OnBannerScreenDismissed() { }
+
+    void OnBannerLeftApplication() { }
 }
