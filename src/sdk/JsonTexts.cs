@@ -12,8 +12,8 @@ public static class JsonTexts
         {
             using var document = JsonDocument.Parse(json ?? "");
             var texts = new Dictionary<string, string>();
-            foreach (var (key, value) in document.RootElement.EnumerateObject().Select(member => (member.Name, member.Value)))
-                texts[key] = value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? value.GetString() ?? "" : value.GetRawText();
+            foreach (var member in document.RootElement.EnumerateObject())
+                texts[member.Name] = TextOf(member.Value);
             return texts;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -21,4 +21,7 @@ public static class JsonTexts
             return null;
         }
     }
+
+    private static string TextOf(JsonElement value) =>
+        value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? value.GetString() ?? "" : value.GetRawText();
 }

@@ -65,12 +65,24 @@ public sealed class DeviceFacts : IDevice
     {
         switch (name)
         {
-            case "applicationId": ApplicationId = value.GetString()!; break;
-            case "adFill": AdFill = value.GetBoolean(); break;
-            case "adTracking": AdTracking = value.GetBoolean(); break;
-            case "hmsOnly": HmsOnly = value.GetBoolean(); break;
-            case "installedApps": InstalledApps.UnionWith(value.EnumerateArray().Select(app => app.GetString() ?? "")); break;
-            case "publisherUrl" when value.GetString() is { Length: > 0 } url: PublisherUrl = WebAddress(url); break;
+            case "applicationId":
+                ApplicationId = value.GetString()!;
+                break;
+            case "adFill":
+                AdFill = value.GetBoolean();
+                break;
+            case "adTracking":
+                AdTracking = value.GetBoolean();
+                break;
+            case "hmsOnly":
+                HmsOnly = value.GetBoolean();
+                break;
+            case "installedApps":
+                InstalledApps.UnionWith(value.EnumerateArray().Select(app => app.GetString() ?? ""));
+                break;
+            case "publisherUrl" when value.GetString() is { Length: > 0 } url:
+                PublisherUrl = WebAddress(url);
+                break;
         }
     }
 }

@@ -17,8 +17,7 @@ public static class AndroidUtils
     internal static INativeObject Utils => Platform.Native.Class(NativeClass).Ask("instance");
 
     /// <summary>The device has Huawei's services only, so nothing may be sent to Firebase. Settled at the first question.</summary>
-    public static bool IsHmsOnly() => isHmsOnly ??=
-        Utils.Call<bool>("IsHmsOnly") || PackagedConfiguration.Get("FORCE_HMS").Equals("true", StringComparison.OrdinalIgnoreCase);
+    public static bool IsHmsOnly() => isHmsOnly ??= Utils.Call<bool>("IsHmsOnly") || PackagedConfiguration.IsOnInAnyCase("FORCE_HMS");
 
     public static Storefront GetCurrentStorefront() =>
         Platform.Device.ApplicationId.EndsWith(".huawei", StringComparison.Ordinal)

@@ -15,8 +15,12 @@ public sealed class DeviceRegionMechanism : SdkComponent
         TKM:TM TTO:TT TUN:TN TUR:TR TWN:TW UKR:UA URY:UY USA:US UZB:UZ VEN:VE VNM:VN YEM:YE ZAF:ZA ZWE:ZW
         """;
 
-    public static string ConvertISO3ToISO2(string code) =>
-        Countries.Split().FirstOrDefault(pair => pair[..3] == code)?[4..] ?? "US";
+    private static readonly Dictionary<string, string> TwoLetterCodes = Countries
+        .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+        .Select(pair => pair.Split(':'))
+        .ToDictionary(codes => codes[0], codes => codes[1]);
+
+    public static string ConvertISO3ToISO2(string code) => TwoLetterCodes.GetValueOrDefault(code, "US");
 
     public string GetDeviceLocalization() => ConvertISO3ToISO2(AndroidUtils.Utils.Call<string>("getISOCountry"));
 }

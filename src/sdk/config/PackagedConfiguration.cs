@@ -12,6 +12,8 @@ internal static class PackagedConfiguration
 
     public static bool IsOn(string key) => Get(key) == "TRUE";
 
+    public static bool IsOnInAnyCase(string key) => Get(key).Equals("true", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>A value that something cannot start without: when it is missing that is logged, and the result is empty.</summary>
     public static string Require(string key)
     {

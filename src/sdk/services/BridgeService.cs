@@ -24,11 +24,8 @@ public abstract class BridgeService(string nativeClass) : IAsyncCoreService
     public void Initialize()
     {
         Trace();
-        if (IsInitialized)
-        {
-            Log.WarningFormat("Cannot initialize service of type '{0}'. It's already initialized.", GetType().FullName);
+        if (!this.CheckCanInitialize())
             return;
-        }
 
         WillInitialize?.Invoke();
         if (Plugin is { } plugin)
@@ -39,11 +36,8 @@ public abstract class BridgeService(string nativeClass) : IAsyncCoreService
     public void Deinitialize()
     {
         Trace();
-        if (!IsInitialized)
-        {
-            Log.WarningFormat("Cannot deinitialize service of type '{0}'. It is not initialized.", GetType().FullName);
+        if (!this.CheckCanDeinitialize())
             return;
-        }
 
         WillDeinitialize?.Invoke();
         IsInitialized = false;

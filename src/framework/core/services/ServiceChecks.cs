@@ -1,7 +1,7 @@
 namespace Pellmoor;
 
 /// <summary>Refuses, with a warning, to start a service twice or to stop one that is not running.</summary>
-internal static class ServiceChecks
+public static class ServiceChecks
 {
     public static bool CheckCanInitialize(this ICoreServiceBase service)
     {

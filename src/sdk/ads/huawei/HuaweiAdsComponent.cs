@@ -10,51 +10,51 @@ public sealed class HuaweiAdsComponent : SdkComponent
 
     private void OnInterstitialLoadSucceeded()
     {
-        Heard().InterstitialCachedSuccessfulEvent?.Invoke();
+        Heard().OnInterstitialCachedSuccessfulEvent();
         Service.Interstitial.NoteLoaded();
     }
 
     private void OnInterstitialLoadFailed()
     {
-        Heard().InterstitialCachedFailEvent?.Invoke();
+        Heard().OnInterstitialCachedFailEvent();
         Service.Interstitial.NoteLoadFailed();
         Service.LoadNextInterstitial();
     }
 
-    private void OnInterstitialOpened() => Heard().InterstitialDisplayEvent?.Invoke(Service.Interstitial.Id);
+    private void OnInterstitialOpened() => Heard().OnInterstitialDisplayEvent(Service.Interstitial.Id);
 
-    private void OnInterstitialClicked() => Heard().InterstitialClickedEvent?.Invoke();
+    private void OnInterstitialClicked() => Heard().OnInterstitialClickedEvent();
 
     private void OnInterstitialClosed()
     {
-        Heard().EndOfAdEvent?.Invoke();
+        Heard().OnEndOfAdEvent();
         Service.LoadNextInterstitial();
     }
 
-    private void OnInterstitialFailed() => Heard().AdFailEvent?.Invoke();
+    private void OnInterstitialFailed() => Heard().OnAdFailEvent();
 
     private void OnVideoLoadSucceeded()
     {
-        Heard().VideoCachedSuccessfulEvent?.Invoke();
+        Heard().OnVideoCachedSuccessfulEvent();
         Service.Video.NoteLoaded();
     }
 
     private void OnVideoLoadFailed()
     {
-        Heard().VideoCachedFailEvent?.Invoke();
+        Heard().OnVideoCachedFailEvent();
         Service.Video.NoteLoadFailed();
         Service.LoadNextVideo();
     }
 
-    private void OnVideoOpened() => Heard().VideoDisplayEvent?.Invoke(Service.Video.Id, realVideo: true);
+    private void OnVideoOpened() => Heard().OnVideoDisplayEvent(Service.Video.Id, realVideo: true);
 
-    private void OnVideoClicked() => Heard().VideoClickEvent?.Invoke(realVideo: true);
+    private void OnVideoClicked() => Heard().OnVideoClickEvent(realVideo: true);
 
-    private void OnVideoRewarded() => Heard().VideoSuccessEvent?.Invoke(realVideo: true);
+    private void OnVideoRewarded() => Heard().OnVideoSuccessEvent(realVideo: true);
 
-    private void OnVideoCancelled() => Heard().VideoCaneceledEvent?.Invoke(realVideo: true);
+    private void OnVideoCancelled() => Heard().OnVideoCaneceledEvent(realVideo: true);
 
-    private void OnVideoFailed() => Heard().VideoFailEvent?.Invoke(Service.Video.Id, realVideo: true);
+    private void OnVideoFailed() => Heard().OnVideoFailEvent(Service.Video.Id, realVideo: true);
 
     private void OnVideoFinished() => Heard();
 
@@ -73,13 +73,13 @@ public sealed class HuaweiAdsComponent : SdkComponent
 
     private void OnBannerLoadFailed() => Heard();
 
-    private void OnBannerOpened() => Heard().BannerShowEvent?.Invoke();
+    private void OnBannerOpened() => Heard().OnBannerShowEvent();
 
-    private void OnBannerClicked() => Heard().ClickOnBannerEvent?.Invoke(Service.Banner.Id);
+    private void OnBannerClicked() => Heard().OnClickOnBannerEvent(Service.Banner.Id);
 
-    private void OnBannerClosed() => Heard().BannerHideEvent?.Invoke();
+    private void OnBannerClosed() => Heard().OnBannerHideEvent();
 
-    private void OnBannerFailed() => Heard().BannerIsNotShownEvent?.Invoke();
+    private void OnBannerFailed() => Heard().OnBannerIsNotShownEvent();
 
     /// <summary>Logs the message, and hands back the events to announce it on.</summary>
     private AdProviderEvents Heard([CallerMemberName] string message = "")

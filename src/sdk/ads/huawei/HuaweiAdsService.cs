@@ -21,32 +21,43 @@ public sealed class HuaweiAdsService : IAdsProvider
 
     internal Unit Banner { get; } = new("HUAWEI_ADS_BANNER_ID");
 
+    internal bool IsBannerWanted { get; private set; }
+
     private HuaweiAdsComponent Receiver => NativeProxyUtility.GetOrAddNativeProxy<HuaweiAdsComponent>(callbackObjectName);
 
-    public void SetConsent(bool hasConsent) => Traced().hasConsent = hasConsent;
+    public void SetConsent(bool hasConsent)
+    {
+        Trace();
+        this.hasConsent = hasConsent;
+    }
 
     public void Initialize(string[] ids, bool autoInterstitialCaching)
     {
-        Traced();
+        Trace();
         var pluginClass = Platform.Native.Class(NativeClass);
         plugin = pluginClass.Ask("getInstance");
         callbackObjectName = pluginClass.Get<string>("CALLBACK_OBJECT_NAME");
         Receiver.Service = this;
 
         plugin.Call("initialize", Interstitial.Id, Video.Id, Banner.Id);
-        plugin.Call("setTestMode", Ombrix.GetLocalParameter("HUAWEI_ADS_TEST_MODE").Equals("true", StringComparison.OrdinalIgnoreCase));
+        plugin.Call("setTestMode", PackagedConfiguration.IsOnInAnyCase("HUAWEI_ADS_TEST_MODE"));
         plugin.Call("setConsent", hasConsent);
         shouldAutoloadInterstitials = autoInterstitialCaching;
         LoadNextInterstitial();
         LoadNextVideo();
     }
 
-    public void StartCachingInterstitial() => Traced().Load(Interstitial, "loadInterstitial");
+    public void StartCachingInterstitial()
+    {
+        Trace();
+        Load(Interstitial, "loadInterstitial");
+    }
 
     /// <summary>Without automatic loading, asking is what brings the next one.</summary>
     public bool IsInterstitialReady(string placement)
     {
-        if (Traced().Is("isInterstitialLoaded"))
+        Trace();
+        if (Is("isInterstitialLoaded"))
             return true;
 
         if (!shouldAutoloadInterstitials)
@@ -56,29 +67,44 @@ public sealed class HuaweiAdsService : IAdsProvider
 
     public void ShowAdWithLocation(string placement)
     {
-        if (Traced().Is("isInterstitialLoaded"))
+        Trace();
+        if (Is("isInterstitialLoaded"))
             plugin.Call("showInterstitial");
         else
             LoadInterstitialUnlessLoading();
     }
 
-    public bool IsVideoAvailable(string placement) => Traced().Is("isRewardedVideoLoaded");
+    public bool IsVideoAvailable(string placement)
+    {
+        Trace();
+        return Is("isRewardedVideoLoaded");
+    }
 
-    public bool IsVideoShowed() => Traced().Is("isRewardedVideoShown");
+    public bool IsVideoShowed()
+    {
+        Trace();
+        return Is("isRewardedVideoShown");
+    }
 
-    public void LoadVideo() => Traced().Load(Video, "loadRewardedVideo");
+    public void LoadVideo()
+    {
+        Trace();
+        Load(Video, "loadRewardedVideo");
+    }
 
     public void ShowVideo(string placement)
     {
-        if (Traced().Is("isRewardedVideoLoaded"))
+        Trace();
+        if (Is("isRewardedVideoLoaded"))
             plugin.Call("showRewardedVideo");
         else
-            Events.VideoFailEvent?.Invoke(Video.Id, realVideo: true);
+            Events.OnVideoFailEvent(Video.Id, realVideo: true);
     }
 
     public void ShowBanner()
     {
-        Traced().IsBannerWanted = true;
+        Trace();
+        IsBannerWanted = true;
         if (Is("isBannerLoaded"))
             plugin.Call("showBanner");
         else
@@ -87,13 +113,16 @@ public sealed class HuaweiAdsService : IAdsProvider
 
     public void HideBanner()
     {
-        Traced().IsBannerWanted = false;
+        Trace();
+        IsBannerWanted = false;
         plugin.Call("hideBanner");
     }
 
-    public void InvokeBannerShowEvent() => Traced().Events.BannerShowEvent?.Invoke();
-
-    internal bool IsBannerWanted { get; private set; }
+    public void InvokeBannerShowEvent()
+    {
+        Trace();
+        Events.OnBannerShowEvent();
+    }
 
     internal void LoadNextInterstitial()
     {
@@ -106,6 +135,9 @@ public sealed class HuaweiAdsService : IAdsProvider
         if (!Is("isRewardedVideoLoaded"))
             Receiver.After(Wait.RealSeconds(Video.LoadDelay), LoadVideo);
     }
+
+    private static void Trace([CallerMemberName] string operation = "") =>
+        Log.InfoFormat("{0}::{1}", nameof(HuaweiAdsService), operation);
 
     private void LoadInterstitialUnlessLoading()
     {
@@ -120,12 +152,6 @@ public sealed class HuaweiAdsService : IAdsProvider
     }
 
     private bool Is(string question) => plugin.Call<bool>(question);
-
-    private HuaweiAdsService Traced([CallerMemberName] string operation = "")
-    {
-        Log.InfoFormat("{0}::{1}", nameof(HuaweiAdsService), operation);
-        return this;
-    }
 
     /// <summary>An ad unit, with the wait before its next load: doubled by each failure, and reset by a success.</summary>
     internal sealed class Unit(string idKey)

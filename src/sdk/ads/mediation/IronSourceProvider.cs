@@ -26,7 +26,10 @@ public sealed class IronSourceProvider : MediationProvider, IIronSourceListener
     public void OnVideoAvailabilityChanged(bool available)
     {
         Trace($"VideoAvailabilityChangedEvent :: {available}");
-        (available ? Events.VideoCachedSuccessfulEvent : Events.VideoCachedFailEvent)?.Invoke();
+        if (available)
+            Events.OnVideoCachedSuccessfulEvent();
+        else
+            Events.OnVideoCachedFailEvent();
     }
 
     public void OnVideoStarted() => Trace("RewardedVideoAdStartedEvent");

@@ -21,8 +21,9 @@ public abstract partial class MediationProvider
         if (bannerState == BannerState.Loaded)
         {
             // Shown before it is announced, so that a listener who hides it has the last word.
-            SetBannerVisible(IsBannerShowed = true);
-            Events.BannerShowEvent?.Invoke();
+            IsBannerShowed = true;
+            SetBannerVisible(true);
+            Events.OnBannerShowEvent();
         }
         else
         {
@@ -36,13 +37,14 @@ public abstract partial class MediationProvider
         if (bannerState != BannerState.Loaded)
             return;
 
-        SetBannerVisible(IsBannerShowed = false);
+        IsBannerShowed = false;
+        SetBannerVisible(false);
         After(Wait.EndOfFrame, AnnounceBannerHidden);
     }
 
     public void OnBannerLoaded()
     {
-        Events.BannerShowEvent?.Invoke();
+        Events.OnBannerShowEvent();
         bannerState = BannerState.Loaded;
         if (isBannerWanted)
             ShowBanner();
@@ -54,11 +56,11 @@ public abstract partial class MediationProvider
     {
         DestroyBanner();
         (bannerState, IsBannerShowed) = (BannerState.None, false);
-        Events.BannerIsNotShownEvent?.Invoke();
+        Events.OnBannerIsNotShownEvent();
         After(Wait.EndOfFrame, LoadBanner);
     }
 
-    public void OnBannerClicked() => Events.ClickOnBannerEvent?.Invoke(MediationName);
+    public void OnBannerClicked() => Events.OnClickOnBannerEvent(MediationName);
 
     protected abstract void RequestBanner();
 
@@ -66,7 +68,7 @@ public abstract partial class MediationProvider
 
     protected abstract void DestroyBanner();
 
-    protected virtual void AnnounceBannerHidden() => Events.BannerHideEvent?.Invoke();
+    protected virtual void AnnounceBannerHidden() => Events.OnBannerHideEvent();
 
     protected void LoadBanner()
     {

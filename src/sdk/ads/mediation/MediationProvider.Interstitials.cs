@@ -32,31 +32,31 @@ public abstract partial class MediationProvider
         PresentInterstitial(placement);
     }
 
-    public virtual void OnInterstitialLoaded() => EndInterstitialLoad(Events.InterstitialCachedSuccessfulEvent);
+    public virtual void OnInterstitialLoaded() => EndInterstitialLoad(Events.OnInterstitialCachedSuccessfulEvent);
 
-    public virtual void OnInterstitialLoadFailed() => EndInterstitialLoad(Events.InterstitialCachedFailEvent);
+    public virtual void OnInterstitialLoadFailed() => EndInterstitialLoad(Events.OnInterstitialCachedFailEvent);
 
     public void OnInterstitialOpened()
     {
         if (UseInterstitialAsVideo)
-            Events.VideoDisplayEvent?.Invoke(lastRewardedPlacement, realVideo: false);
+            Events.OnVideoDisplayEvent(lastRewardedPlacement, realVideo: false);
         else
-            Events.InterstitialDisplayEvent?.Invoke(lastInterstitialPlacement);
+            Events.OnInterstitialDisplayEvent(lastInterstitialPlacement);
     }
 
     public virtual void OnInterstitialClicked()
     {
         if (UseInterstitialAsVideo)
-            Events.VideoClickEvent?.Invoke(realVideo: false);
+            Events.OnVideoClickEvent(realVideo: false);
         else
-            Events.InterstitialClickedEvent?.Invoke();
+            Events.OnInterstitialClickedEvent();
     }
 
     public virtual void OnInterstitialClosed() =>
-        EndInterstitial(Events.EndOfAdEvent, asVideo: () => Events.VideoSuccessEvent?.Invoke(realVideo: false));
+        EndInterstitial(Events.OnEndOfAdEvent, asVideo: () => Events.OnVideoSuccessEvent(realVideo: false));
 
     public void OnInterstitialShowFailed() =>
-        EndInterstitial(Events.AdFailEvent, asVideo: () => Events.VideoFailEvent?.Invoke(lastInterstitialPlacement, realVideo: false));
+        EndInterstitial(Events.OnAdFailEvent, asVideo: () => Events.OnVideoFailEvent(lastInterstitialPlacement, realVideo: false));
 
     protected abstract bool HasInterstitial();
 
@@ -71,26 +71,33 @@ public abstract partial class MediationProvider
         if (whileCachingInterstitial || !CanServe(AdType.interstitial))
             return;
 
-        Events.GetInterstitialRequestEvent?.Invoke();
+        Events.OnGetInterstitialRequestEvent();
         whileCachingInterstitial = true;
         RequestInterstitial();
     }
 
-    private void EndInterstitialLoad(Action? outcome)
+    private void EndInterstitialLoad(Action announce)
     {
         whileCachingInterstitial = false;
-        outcome?.Invoke();
+        announce();
     }
 
-    private void EndInterstitial(Action? outcome, Action asVideo)
+    private void EndInterstitial(Action asInterstitial, Action asVideo)
     {
         if (!IsAdShowed)
             return;
 
         IsAdShowed = false;
         if (UseInterstitialAsVideo)
-            (videoState, outcome) = (VideoState.Idle, asVideo);
-        outcome?.Invoke();
+        {
+            videoState = VideoState.Idle;
+            asVideo();
+        }
+        else
+        {
+            asInterstitial();
+        }
+
         LoadInterstitial();
     }
 }

@@ -34,7 +34,7 @@ public abstract partial class MediationProvider
         // The earlier request keeps its state, and with it its own outcome.
         if (videoState != VideoState.Idle)
         {
-            After(Wait.EndOfFrame, () => Events.VideoFailEvent?.Invoke(placement, realVideo: true));
+            After(Wait.EndOfFrame, () => Events.OnVideoFailEvent(placement, realVideo: true));
             return;
         }
 
@@ -47,12 +47,12 @@ public abstract partial class MediationProvider
 
         videoState = VideoState.OnScreen;
         wasRewarded = false;
-        Events.GetVideoRequestEvent?.Invoke();
+        Events.OnGetVideoRequestEvent();
         AddToCounter(ShowedVideosKey, 1);
         PlayVideo(placement);
     }
 
-    public virtual void OnVideoOpened() => Events.VideoDisplayEvent?.Invoke(lastRewardedPlacement, realVideo: true);
+    public virtual void OnVideoOpened() => Events.OnVideoDisplayEvent(lastRewardedPlacement, realVideo: true);
 
     public virtual void OnVideoRewarded(string placement) => wasRewarded = true;
 
@@ -87,9 +87,15 @@ public abstract partial class MediationProvider
     private void DecideOutcome()
     {
         videoState = VideoState.Idle;
-        if (!wasRewarded)
+        if (wasRewarded)
+        {
+            Events.OnVideoSuccessEvent(realVideo: true);
+        }
+        else
+        {
             AddToCounter(CanceledVideosKey, 1);
-        (wasRewarded ? Events.VideoSuccessEvent : Events.VideoCaneceledEvent)?.Invoke(realVideo: true);
+            Events.OnVideoCaneceledEvent(realVideo: true);
+        }
     }
 
     private void FailVideo()
@@ -109,7 +115,7 @@ public abstract partial class MediationProvider
         else
         {
             videoState = VideoState.Idle;
-            Events.VideoFailEvent?.Invoke(lastRewardedPlacement, realVideo: true);
+            Events.OnVideoFailEvent(lastRewardedPlacement, realVideo: true);
         }
     }
 }

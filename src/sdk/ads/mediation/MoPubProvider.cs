@@ -31,13 +31,13 @@ public sealed class MoPubProvider : MediationProvider, IMoPubListener
     public void OnVideoLoaded()
     {
         (whileVideoCaching, videoFailCount) = (false, 0);
-        Events.VideoCachedSuccessfulEvent?.Invoke();
+        Events.OnVideoCachedSuccessfulEvent();
     }
 
     public void OnVideoLoadFailed()
     {
         whileVideoCaching = false;
-        Events.VideoCachedFailEvent?.Invoke();
+        Events.OnVideoCachedFailEvent();
         BackOff(ref videoFailCount, LoadVideo);
     }
 
@@ -60,7 +60,7 @@ public sealed class MoPubProvider : MediationProvider, IMoPubListener
     public override void OnInterstitialClosed()
     {
         if (!IsAdShowed)
-            Events.InterstitialCachedFailEvent?.Invoke();
+            Events.OnInterstitialCachedFailEvent();
         base.OnInterstitialClosed();
     }
 
