@@ -1,6 +1,8 @@
 namespace Pellmoor.Consent;
 
-/// <summary>Asks for the missing consents at start-up, and for any on request. The statuses themselves live in the stores.</summary>
+/// <summary>
+/// Asks for the missing consents at start-up, and for any on request. The statuses themselves live in the stores.
+/// </summary>
 public sealed class ConsentService : CoreService, IConsentService
 {
     private const string Name = nameof(ConsentService);
@@ -92,7 +94,8 @@ public sealed class ConsentService : CoreService, IConsentService
         Log.Info($"{Name} {nameof(AskForConsentAutomatically)}");
         if (node.consentTypeViewConfigurations is null)
         {
-            Log.Error($"{Name} {nameof(AskForConsentAutomatically)} '{Node}' is not configured. This is required for {Name} to work.");
+            Log.Error($"{Name} {nameof(AskForConsentAutomatically)} '{Node}' is not configured. "
+                + $"This is required for {Name} to work.");
             return;
         }
 

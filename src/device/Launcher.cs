@@ -3,7 +3,9 @@ using System.Runtime.Loader;
 
 namespace Tallowgate.Device;
 
-/// <summary>Puts the whole program together: the stand-ins for the phone, then the engine with every load hook and a scene.</summary>
+/// <summary>
+/// Puts the whole program together: the stand-ins for the phone, then the engine with every load hook and a scene.
+/// </summary>
 public static class Launcher
 {
     private static readonly string[] Layers =

@@ -2,7 +2,9 @@ using Pellmoor.CrossPromo;
 
 namespace Tallowgate.Device;
 
-/// <summary>Everything that stands in for the phone, the vendors and the publisher's servers. Tests reach them through here.</summary>
+/// <summary>
+/// Everything that stands in for the phone, the vendors and the publisher's servers. Tests reach them through here.
+/// </summary>
 public sealed class StandIns
 {
     private StandIns(DeviceFacts facts)
@@ -11,7 +13,8 @@ public sealed class StandIns
         Native = new NativeRegistry(new Activity(facts));
         Publisher = new PublisherNetwork(facts.PublisherUrl, Platform.Network);
         Ads = new AdNetwork(facts);
-        Vendors = new Vendors(new IronSourceStandIn(Ads), new MoPubStandIn(Ads), new AppsFlyerStandIn(Analytics), new FacebookStandIn());
+        Vendors = new Vendors(
+            new IronSourceStandIn(Ads), new MoPubStandIn(Ads), new AppsFlyerStandIn(Analytics), new FacebookStandIn());
 
         Native.Add(AndroidUtils.NativeClass, new UtilsPlugin(facts));
         Native.Add(PrivacyPolicyView.NativeClass, new PrivacyPopupPlugin());

@@ -1,6 +1,8 @@
 namespace Pellmoor.Consent;
 
-/// <summary>Routes each consent to its keeper: the platform for the advertising identifier, the configured store for the rest.</summary>
+/// <summary>
+/// Routes each consent to its keeper: the platform for the advertising identifier, the configured store for the rest.
+/// </summary>
 internal sealed class ConsentStatusController
 {
     private const string Name = nameof(ConsentStatusController);

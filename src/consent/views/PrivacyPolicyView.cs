@@ -22,7 +22,7 @@ public sealed class PrivacyPolicyView : IConsentView
             var closed = new TaskCompletionSource();
             var receiver = NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ProxyObjectName);
             receiver.PopupClosed += () => closed.TrySetResult();
-            ShowPopup(Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.ConfigNodeKey));
+            ShowPopup();
             await closed.Task;
         }
         finally
@@ -34,8 +34,10 @@ public sealed class PrivacyPolicyView : IConsentView
         return new ConsentViewResult([.. consentsStatuses.Select(asked => asked with { Status = ConsentStatus.Granted })]);
     }
 
-    private static void ShowPopup(PrivacyPolicyViewConfigNode node)
+    private static void ShowPopup()
     {
+        var node = Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(
+            PrivacyPolicyViewConfigNode.ConfigNodeKey);
         var popup = Platform.Native.Class(NativeClass);
         popup.Call("ConfigureTosAndPrivacyPolicyPopup", node.pauseEngineWhenDisplayingPopup);
         popup.Call(

@@ -14,7 +14,9 @@ public sealed partial class HeadlessHost
 
     public bool IsBannerShown => StandIns.Current.Ads.Banner.IsShowing;
 
-    /// <summary>Accepts the notice, unless an earlier launch has. If the SDK runs, waits for remote values and loaded ads.</summary>
+    /// <summary>
+    /// Accepts the notice, unless an earlier launch has. If the SDK runs, waits for remote values and loaded ads.
+    /// </summary>
     public void AcceptNotice()
     {
         Step();

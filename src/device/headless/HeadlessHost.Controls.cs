@@ -11,7 +11,8 @@ public sealed partial class HeadlessHost
 
     public void Click(string name) => ClickAt(Locate(name));
 
-    public void Hold(string name, Func<bool> until, float seconds = 30f, [CallerArgumentExpression(nameof(until))] string what = "")
+    public void Hold(
+        string name, Func<bool> until, float seconds = 30f, [CallerArgumentExpression(nameof(until))] string what = "")
     {
         PressAt(Locate(name));
         WaitUntil(until, seconds, what);
@@ -36,7 +37,8 @@ public sealed partial class HeadlessHost
 
     private static IEnumerable<SceneObject> Matching(string path) => path.Split('/').Aggregate(
         Canvas.Roots.Select(root => root.SceneObject),
-        (found, name) => found.SelectMany(ActiveBranch).Where(member => member.Name == name && member.Transform is RectTransform));
+        (found, name) => found.SelectMany(ActiveBranch)
+            .Where(member => member.Name == name && member.Transform is RectTransform));
 
     private static IEnumerable<SceneObject> ActiveBranch(SceneObject top) =>
         top.ActiveSelf ? top.Transform.Children.SelectMany(child => ActiveBranch(child.SceneObject)).Prepend(top) : [];

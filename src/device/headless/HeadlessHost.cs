@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tallowgate.Device;
 
-/// <summary>Runs the real loop with no window, on a clock that moves only when told to. Tests and tools play through it.</summary>
+/// <summary>
+/// Runs the real loop with no window, on a clock that moves only when told to. Tests and tools play through it.
+/// </summary>
 public sealed partial class HeadlessHost(ManualCalendar calendar)
 {
     public const float FrameSeconds = 1f / 60f;

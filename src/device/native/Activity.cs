@@ -11,7 +11,8 @@ internal sealed class Activity(DeviceFacts facts) : NativeStandIn
 
     public Activity GetDefaultDisplay() => this;
 
-    public Intent? GetLaunchIntentForPackage(string package) => facts.InstalledApps.Contains(package) ? new Intent(package) : null;
+    public Intent? GetLaunchIntentForPackage(string package) =>
+        facts.InstalledApps.Contains(package) ? new Intent(package) : null;
 
     /// <summary>Whatever its size, the window counts as a phone's screen.</summary>
     public void GetMetrics(DisplayMetrics metrics) => metrics.Xdpi = metrics.Ydpi = Display.Size.Length() / ScreenInches;

@@ -21,7 +21,9 @@ public sealed class NativeRegistry(INativeObject activity) : INativeBridge
         ("android.content.Intent", [string action]) => new Intent(action),
         ("java.util.HashMap", []) => new NativeMap(),
         ("java.lang.String", [string]) or ("java.lang.Boolean", [bool]) or ("java.lang.Integer", [int])
-            or ("java.lang.Long", [long]) or ("java.lang.Float", [float]) or ("java.lang.Double", [double]) => new Boxed(arguments[0]!),
-        _ => throw new NativeException($"There is no native class {className} to be made from {arguments.Length} such arguments."),
+            or ("java.lang.Long", [long]) or ("java.lang.Float", [float]) or ("java.lang.Double", [double])
+            => new Boxed(arguments[0]!),
+        _ => throw new NativeException(
+            $"There is no native class {className} to be made from {arguments.Length} such arguments."),
     };
 }

@@ -15,9 +15,10 @@ public abstract class NativeStandIn : INativeObject
 
     object? INativeObject.Get(string field) => Invoke("get_" + field, []);
 
-    private static MethodInfo? Find((Type Type, string Name, int Arity) wanted) => wanted.Type.GetMethods().FirstOrDefault(method =>
-        method.GetParameters().Length == wanted.Arity
-        && method.Name.Replace("_", "").Equals(wanted.Name.Replace("_", ""), StringComparison.OrdinalIgnoreCase));
+    private static MethodInfo? Find((Type Type, string Name, int Arity) wanted) =>
+        wanted.Type.GetMethods().FirstOrDefault(method =>
+            method.GetParameters().Length == wanted.Arity
+            && method.Name.Replace("_", "").Equals(wanted.Name.Replace("_", ""), StringComparison.OrdinalIgnoreCase));
 
     private object? Invoke(string name, object?[] arguments)
     {

@@ -18,7 +18,9 @@ public sealed class Cover : Component
 
     private bool StopsGame { get; init; }
 
-    /// <summary>Puts up an empty cover, to be built on. With <paramref name="stopsGame"/>, game time stands still beneath it.</summary>
+    /// <summary>
+    /// Puts up an empty cover, to be built on. With <paramref name="stopsGame"/>, game time stands still beneath it.
+    /// </summary>
     public static Cover Open(string name, bool stopsGame = true)
     {
         var root = Canvas.CreateRoot(name, (Top?.Require<Canvas>().SortOrder ?? BannerSortOrder) + 1).SceneObject;

@@ -57,9 +57,10 @@ public sealed class DeviceFacts : IDevice
         }
     }
 
-    private static Uri WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-        ? uri
-        : throw new FormatException("publisherUrl is not an http or https address.");
+    private static Uri WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri
+            : throw new FormatException("publisherUrl is not an http or https address.");
 
     private void Take(string name, JsonElement value)
     {

@@ -12,5 +12,6 @@ internal static class Later
     }
 
     /// <summary>Sends a message to a named scene object.</summary>
-    public static void Send(string objectName, string method, string text = "") => Run(() => Scene.Send(objectName, method, text));
+    public static void Send(string objectName, string method, string text = "") =>
+        Run(() => Scene.Send(objectName, method, text));
 }

@@ -7,9 +7,11 @@ internal sealed class AnalyticsPlugin(AnalyticsFile file) : NativeStandIn
 
     public void LogEvent(string name) => file.Record(name);
 
-    public void LogEvent(string name, Bundle parameters) => file.Record(name, parameters.Values.Select(pair => (pair.Key, pair.Value)));
+    public void LogEvent(string name, Bundle parameters) =>
+        file.Record(name, parameters.Values.Select(pair => (pair.Key, pair.Value)));
 
     public void SetUserProperty(string name, string value) => file.Record("user_property", (name, value));
 
-    public void GetAppInstanceId() => Later.Send(nameof(FirebaseManager), "AppInstanceIdReceived", DeviceFacts.IdFor("analytics"));
+    public void GetAppInstanceId() =>
+        Later.Send(nameof(FirebaseManager), "AppInstanceIdReceived", DeviceFacts.IdFor("analytics"));
 }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Device;
 
-/// <summary>The ads plug-in of builds for Huawei's store. It reports by messages, and pays no revenue that the game hears of.</summary>
+/// <summary>
+/// The ads plug-in of builds for Huawei's store. It reports by messages, and pays no revenue that the game hears of.
+/// </summary>
 internal sealed class HuaweiAdsPlugin(AdNetwork ads) : NativeStandIn
 {
     public string CallbackObjectName => "HuaweiAds";
@@ -11,7 +13,8 @@ internal sealed class HuaweiAdsPlugin(AdNetwork ads) : NativeStandIn
 
     public HuaweiAdsPlugin GetInstance() => this;
 
-    public void Initialize(string interstitialId, string videoId, string bannerId) => ads.Banner.Clicked += () => Send("OnBannerClicked");
+    public void Initialize(string interstitialId, string videoId, string bannerId) =>
+        ads.Banner.Clicked += () => Send("OnBannerClicked");
 
     public void SetTestMode(bool value) => IsTestMode = value;
 
@@ -56,7 +59,8 @@ internal sealed class HuaweiAdsPlugin(AdNetwork ads) : NativeStandIn
         ads.Banner.SetVisible(false);
     }
 
-    private void Load(AdSlot slot, string kind) => slot.Load(() => Send($"On{kind}LoadSucceeded"), () => Send($"On{kind}LoadFailed"));
+    private void Load(AdSlot slot, string kind) =>
+        slot.Load(() => Send($"On{kind}LoadSucceeded"), () => Send($"On{kind}LoadFailed"));
 
     private void Show(FullScreenSlot slot, string kind, Action<bool> closed) => slot.Show(new AdShowing(
         Opened: () => Send($"On{kind}Opened"),

@@ -33,7 +33,8 @@ internal sealed class AppsFlyerStandIn(AnalyticsFile file) : IAppsFlyerSdk
 
     public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string> parameters)
     {
-        Record("attribution_store_click", new Dictionary<string, string>(parameters) { ["app"] = appId, ["campaign"] = campaign });
+        var click = new Dictionary<string, string>(parameters) { ["app"] = appId, ["campaign"] = campaign };
+        Record("attribution_store_click", click);
         var link = $"market://details?id={Uri.EscapeDataString(appId)}";
         Later.Run(() => listener?.OnOpenStoreLinkGenerated(link));
         Addresses.Open(link);

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Tallowgate.Device;
 
-/// <summary>What the two mediation vendors' stand-ins do alike: load and show placeholder ads, and report each impression.</summary>
+/// <summary>
+/// What the two mediation vendors' stand-ins do alike: load and show placeholder ads, and report each impression.
+/// </summary>
 internal abstract class MediationStandIn<TListener>(AdNetwork ads) where TListener : class, IMediationListener
 {
     private const string Network = "placeholder";
@@ -61,7 +63,13 @@ internal abstract class MediationStandIn<TListener>(AdNetwork ads) where TListen
 
     private void ReportImpression(AdType format, string placement, double revenue)
     {
-        var data = new JsonObject { ["network"] = Network, ["format"] = $"{format}", ["placement"] = placement, ["revenue"] = revenue };
+        var data = new JsonObject
+        {
+            ["network"] = Network,
+            ["format"] = $"{format}",
+            ["placement"] = placement,
+            ["revenue"] = revenue,
+        };
         Listener.OnImpression(new AdImpression(data, Network, $"{format}", $"{Network} {format}", "USD", revenue));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Device;
 
-/// <summary>The second mediation vendor. It takes a moment to initialize, and serves only the ad units that it was told of.</summary>
+/// <summary>
+/// The second mediation vendor. It takes a moment to initialize, and serves only the ad units that it was told of.
+/// </summary>
 internal sealed class MoPubStandIn(AdNetwork ads) : MediationStandIn<IMoPubListener>(ads), IMoPubSdk
 {
     private readonly HashSet<(AdType, string)> units = [];

@@ -106,7 +106,7 @@ public static class Analytics
     }
 
     private static string SnakeCase(Enum member) =>
-        string.Concat(member.ToString().Select(letter => char.IsUpper(letter) ? $"_{char.ToLowerInvariant(letter)}" : $"{letter}"));
+        string.Concat(member.ToString().Select(letter => char.IsUpper(letter) ? $"_{letter}" : $"{letter}")).ToLowerInvariant();
 
     private static void Send(string eventName) => QVSDKWrapper.SendEvent(eventName);
 }

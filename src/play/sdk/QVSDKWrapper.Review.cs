@@ -30,7 +30,9 @@ public sealed partial class QVSDKWrapper
 
     public static void RateMeOpenStore() => Addresses.Open(RemoteParameters.GetParameter("_GAME_GAME_LINK_GP", StorePage));
 
-    /// <summary>Each part of a version counts a hundred times the next. Null, which compares false, when a part is no number.</summary>
+    /// <summary>
+    /// Each part of a version counts a hundred times the next. Null, which compares false, when a part is no number.
+    /// </summary>
     private static double? Weigh(string version) => version.Split('.').Aggregate<string, double?>(
         0, (sum, part) => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? sum * 100 + number : null);
 }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Sdk;
 
-/// <summary>What happened to a rewarded video; <paramref name="realVideo"/> is false when an interstitial stood in for it.</summary>
+/// <summary>
+/// What happened to a rewarded video; <paramref name="realVideo"/> is false when an interstitial stood in for it.
+/// </summary>
 public delegate void VideoHandler(bool realVideo);
 
 /// <inheritdoc cref="VideoHandler"/>

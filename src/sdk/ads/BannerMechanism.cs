@@ -3,7 +3,9 @@ using Pellmoor.CrossPromo;
 
 namespace Tallowgate.Sdk;
 
-/// <summary>Fills the banner slot, by turns with the provider's banner and a house banner, and clears it under full-screen ads.</summary>
+/// <summary>
+/// Fills the banner slot, by turns with the provider's banner and a house banner, and clears it under full-screen ads.
+/// </summary>
 public sealed class BannerMechanism : SdkComponent
 {
     private const float DefaultRefreshSeconds = 20f;

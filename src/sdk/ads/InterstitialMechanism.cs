@@ -46,7 +46,8 @@ public sealed class InterstitialMechanism : SdkComponent
 
     public void StartCachingInterstitial() => adsProvider?.StartCachingInterstitial();
 
-    public bool IsInterstitialReady(string placement) => adsProvider?.IsInterstitialReady(placement) == true || IsCpInterstitalReady();
+    public bool IsInterstitialReady(string placement) =>
+        adsProvider?.IsInterstitialReady(placement) == true || IsCpInterstitalReady();
 
     public bool IsCpInterstitalReady() => !isHouseAdShowing && (cpInterstitial ??= LoadHouseAd()) is not null;
 

@@ -6,7 +6,9 @@ using System.Text.Json.Nodes;
 
 namespace Tallowgate.Sdk;
 
-/// <summary>Posts each paid impression to the publisher, oldest first. What is not yet accepted is kept across launches.</summary>
+/// <summary>
+/// Posts each paid impression to the publisher, oldest first. What is not yet accepted is kept across launches.
+/// </summary>
 public sealed class AdImpressionTracker : SdkComponent
 {
     internal const string QueueKey = "MP_IMP_LIST";
@@ -87,7 +89,8 @@ public sealed class AdImpressionTracker : SdkComponent
         }
         catch (JsonException exception)
         {
-            EngineLog.Error($"AdImpressionTracker :: DeserializeImpressions :: Can't Deserialize impression list :: {exception.Message}");
+            EngineLog.Error(
+                $"AdImpressionTracker :: DeserializeImpressions :: Can't Deserialize impression list :: {exception.Message}");
             return [];
         }
     }

@@ -9,19 +9,19 @@ internal static class LifetimeRevenue
 
     private static readonly double[] Floors = [0.1, 0.2, 0.3, 0.4, 0.5, 1, 2];
 
-    private static double Total
-    {
-        get => double.TryParse(SettingsStore.GetString(Key), CultureInfo.InvariantCulture, out var sum) && double.IsFinite(sum) ? sum : 0;
-        set => SettingsStore.SetString(Key, Text(value));
-    }
-
     public static void Add(double revenue)
     {
-        var total = Total += revenue;
+        var total = LoadTotal() + revenue;
+        SettingsStore.SetString(Key, Text(total));
         ConversionReporter.Instance?.UpdateConversionValue((float)total);
         foreach (var floor in Floors.Where(floor => total > floor))
             FirebaseBinding.LogEventOnce($"ad_revenue_over_{Text(floor).Replace('.', '_')}");
     }
+
+    private static double LoadTotal() =>
+        double.TryParse(SettingsStore.GetString(Key), CultureInfo.InvariantCulture, out var sum) && double.IsFinite(sum)
+            ? sum
+            : 0;
 
     private static string Text(double amount) => amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,8 +16,11 @@ public static class AndroidUtils
 
     internal static INativeObject Utils => Platform.Native.Class(NativeClass).Ask("instance");
 
-    /// <summary>The device has Huawei's services only, so nothing may be sent to Firebase. Settled at the first question.</summary>
-    public static bool IsHmsOnly() => isHmsOnly ??= Utils.Call<bool>("IsHmsOnly") || PackagedConfiguration.IsOnInAnyCase("FORCE_HMS");
+    /// <summary>
+    /// The device has Huawei's services only, so nothing may be sent to Firebase. Settled at the first question.
+    /// </summary>
+    public static bool IsHmsOnly() =>
+        isHmsOnly ??= Utils.Call<bool>("IsHmsOnly") || PackagedConfiguration.IsOnInAnyCase("FORCE_HMS");
 
     public static Storefront GetCurrentStorefront() =>
         Platform.Device.ApplicationId.EndsWith(".huawei", StringComparison.Ordinal)

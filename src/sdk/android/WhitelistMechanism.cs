@@ -3,7 +3,8 @@ namespace Tallowgate.Sdk;
 /// <summary>Tells which other apps are installed.</summary>
 public sealed class WhitelistMechanism : SdkComponent
 {
-    private static readonly string[] SocialApps = ["com.facebook.orca", "com.facebook.mlite", "com.facebook.lite", "com.facebook.katana"];
+    private static readonly string[] SocialApps =
+        ["com.facebook.orca", "com.facebook.mlite", "com.facebook.lite", "com.facebook.katana"];
 
     private static WhitelistMechanism? instance;
 

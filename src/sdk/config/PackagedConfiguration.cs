@@ -2,7 +2,9 @@ using Claunia.PropertyList;
 
 namespace Tallowgate.Sdk;
 
-/// <summary>The property list that ships with the game: vendors' ids and start-up switches. Its values are never logged.</summary>
+/// <summary>
+/// The property list that ships with the game: vendors' ids and start-up switches. Its values are never logged.
+/// </summary>
 internal static class PackagedConfiguration
 {
     /// <summary>Read at first use, since the framework's services need it before the facade has started.</summary>
@@ -14,7 +16,9 @@ internal static class PackagedConfiguration
 
     public static bool IsOnInAnyCase(string key) => Get(key).Equals("true", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>A value that something cannot start without: when it is missing that is logged, and the result is empty.</summary>
+    /// <summary>
+    /// A value that something cannot start without: when it is missing that is logged, and the result is empty.
+    /// </summary>
     public static string Require(string key)
     {
         if (Get(key) == "")

@@ -42,7 +42,8 @@ public sealed partial class Ombrix
             sdk.After(Wait.EndOfFrame, () => sdk.OnVideoFailed(placement, realVideo: true));
     }
 
-    public static bool IsInterstitialReady(string placement) => Running?.interstitialMechanism.IsInterstitialReady(placement) == true;
+    public static bool IsInterstitialReady(string placement) =>
+        Running?.interstitialMechanism.IsInterstitialReady(placement) == true;
 
     public static void ShowInterstitial(string placement)
     {

@@ -20,7 +20,9 @@ public sealed partial class Ombrix
     public static Task ShowConsent() =>
         ConsentService?.AskForConsentAsync(ConsentType.PrivacyPolicy | ConsentType.Analytics) ?? Task.CompletedTask;
 
-    /// <summary>A store's reviewers expect to be asked about the advertising identifier, so in review mode they are, once.</summary>
+    /// <summary>
+    /// A store's reviewers expect to be asked about the advertising identifier, so in review mode they are, once.
+    /// </summary>
     public static async void SetReviewMode(bool reviewMode)
     {
         if (!reviewMode || Running is not { reviewPopupShowed: false } sdk
@@ -78,7 +80,8 @@ public sealed partial class Ombrix
         if (isFirstAnswer)
         {
             appsFlyer = AddChild<AppsFlyerProvider>();
-            appsFlyer.Initialize(PackagedConfiguration.Require("AppsFlyer_appId"), PackagedConfiguration.Require("AppsFlyer_devKey"));
+            appsFlyer.Initialize(
+                PackagedConfiguration.Require("AppsFlyer_appId"), PackagedConfiguration.Require("AppsFlyer_devKey"));
         }
 
         FirebaseBinding.SetConsent(granted);

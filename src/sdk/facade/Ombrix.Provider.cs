@@ -43,7 +43,9 @@ public sealed partial class Ombrix
         provider.SetConsent(AnswerTo(ConsentType.PrivacyPolicy) == true);
         SetAdEvents(provider);
         Vendors.Linked.AppsFlyer.SetAdditionalData(new Dictionary<string, string> { ["mediation"] = tag == "" ? "IS" : tag });
-        provider.Initialize([.. idKeys.Select(PackagedConfiguration.Require)], !PackagedConfiguration.IsOn("manual_interstitial_caching"));
+        provider.Initialize(
+            [.. idKeys.Select(PackagedConfiguration.Require)],
+            autoInterstitialCaching: !PackagedConfiguration.IsOn("manual_interstitial_caching"));
         bannerMechanism.AdsProvider = provider;
         interstitialMechanism.AdsProvider = provider;
     }

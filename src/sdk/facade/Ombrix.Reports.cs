@@ -18,7 +18,8 @@ public sealed partial class Ombrix
 
     public static void SetProperty(string name, string value) => FirebaseBinding.SetProperty(name, value);
 
-    public static void TrackNoRewardedVideo(string placement) => Running?.analyticsTracker.TrackAdFail(AdType.rewarded, placement);
+    public static void TrackNoRewardedVideo(string placement) =>
+        Running?.analyticsTracker.TrackAdFail(AdType.rewarded, placement);
 
     public static void RegisterNotification() => FirebaseBinding.ManualRegisterNotification();
 
@@ -36,5 +37,6 @@ public sealed partial class Ombrix
 
     public static void CrashlyticsLogException(Exception exception) => FirebaseCrashlytics?.LogException(exception);
 
-    public static void SetCrashlyticsCollectionEnabled(bool enabled) => FirebaseCrashlytics?.SetCrashlyticsCollectionEnabled(enabled);
+    public static void SetCrashlyticsCollectionEnabled(bool enabled) =>
+        FirebaseCrashlytics?.SetCrashlyticsCollectionEnabled(enabled);
 }

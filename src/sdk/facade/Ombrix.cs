@@ -60,7 +60,8 @@ public sealed partial class Ombrix : SdkComponent
     public static string GetLocalParameter(string key) => Running is null ? "" : PackagedConfiguration.Get(key);
 
     /// <summary>The remote value, or the packaged one when that is empty.</summary>
-    public static string GetParameter(string key) => GetRemoteParameter(key) is { Length: > 0 } remote ? remote : GetLocalParameter(key);
+    public static string GetParameter(string key) =>
+        GetRemoteParameter(key) is { Length: > 0 } remote ? remote : GetLocalParameter(key);
 
     public static string GetAppId() => GetLocalParameter("appId");
 

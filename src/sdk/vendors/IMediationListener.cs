@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Tallowgate.Sdk;
 
 /// <summary>One paid showing of an ad. <paramref name="Data"/> holds all that the vendor knows, under its own names.</summary>
-public sealed record AdImpression(JsonObject? Data, string Network, string Format, string UnitName, string Currency, double? Revenue);
+public sealed record AdImpression(
+    JsonObject? Data, string Network, string Format, string UnitName, string Currency, double? Revenue);
 
 /// <summary>What both mediation vendors report, always on the main thread.</summary>
 public interface IMediationListener

@@ -3,7 +3,9 @@ using Pellmoor;
 
 namespace Tallowgate.Sdk;
 
-/// <summary>The provider of builds for Huawei's store: a thin layer over a native plug-in. Its events carry ad unit ids.</summary>
+/// <summary>
+/// The provider of builds for Huawei's store: a thin layer over a native plug-in. Its events carry ad unit ids.
+/// </summary>
 public sealed class HuaweiAdsService : IAdsProvider
 {
     public const string NativeClass = "com.quorvane.plugins.huawei.ads.HuaweiAds";

@@ -1,6 +1,8 @@
 namespace Tallowgate.Sdk;
 
-/// <summary>The default provider. Its vendor loads videos by itself and may cap placements; failed loads are not retried.</summary>
+/// <summary>
+/// The default provider. Its vendor loads videos by itself and may cap placements; failed loads are not retried.
+/// </summary>
 public sealed class IronSourceProvider : MediationProvider, IIronSourceListener
 {
     public const string AdMediationName = "IronSource";

@@ -55,8 +55,8 @@ public abstract partial class MediationProvider
     public virtual void OnInterstitialClosed() =>
         EndInterstitial(Events.OnEndOfAdEvent, asVideo: () => Events.OnVideoSuccessEvent(realVideo: false));
 
-    public void OnInterstitialShowFailed() =>
-        EndInterstitial(Events.OnAdFailEvent, asVideo: () => Events.OnVideoFailEvent(lastInterstitialPlacement, realVideo: false));
+    public void OnInterstitialShowFailed() => EndInterstitial(
+        Events.OnAdFailEvent, asVideo: () => Events.OnVideoFailEvent(lastInterstitialPlacement, realVideo: false));
 
     protected abstract bool HasInterstitial();
 
