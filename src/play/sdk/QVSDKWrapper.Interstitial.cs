@@ -75,11 +75,7 @@ public sealed partial class QVSDKWrapper
             ShowInterstitial(MenuPlacement);
     }
 
-    private static void ShowInterstitialDelayed()
-    {
-        RememberSound();
-        Ombrix.ShowInterstitial(lastInterstitialVariant);
-    }
+    private static void ShowInterstitialDelayed() => Ombrix.ShowInterstitial(lastInterstitialVariant);
 
     private static void OnInterstitialDisplay()
     {

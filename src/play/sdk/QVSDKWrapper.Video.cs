@@ -46,7 +46,6 @@ public sealed partial class QVSDKWrapper
         if (isPending)
             return;
 
-        RememberSound();
         interstitialTries = 0;
         Ombrix.ShowRewarded(variant.ToString());
     }

@@ -100,13 +100,17 @@ public sealed partial class QVSDKWrapper : Component
     private static bool WaitsForTutorial(string switchKey) =>
         !TutorialManager.IsFinished && RemoteParameters.GetParameter(switchKey, true);
 
-    private static void RememberSound() => sfxStateBeforeWatchVideo = SettingsManager.Instance.isEnabledSfx;
-
-    private static void MuteSound() => SettingsManager.Instance.DisableSfx(save: false);
+    /// <summary>An ad may start while the last one still has the sound off, and that is not the player's choice.</summary>
+    private static void MuteSound()
+    {
+        sfxStateBeforeWatchVideo |= SettingsManager.Instance.isEnabledSfx;
+        SettingsManager.Instance.DisableSfx(save: false);
+    }
 
     private static void RestoreSound()
     {
         if (sfxStateBeforeWatchVideo)
             SettingsManager.Instance.EnableSfx(save: false);
+        sfxStateBeforeWatchVideo = false;
     }
 }

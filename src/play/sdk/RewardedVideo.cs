@@ -16,7 +16,9 @@ public static class RewardedVideo
             if (rewarded)
             {
                 Analytics.OnAdShow(source);
-                grant();
+
+                // A reward that fails must not leave the interface blocked.
+                Guard.Run(grant);
             }
 
             Panels.overlayLoading.Disable();

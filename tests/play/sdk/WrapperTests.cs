@@ -87,6 +87,27 @@ public class WrapperTests
     }
 
     [Fact]
+    public void An_interstitial_that_starts_before_a_video_is_decided_still_gives_the_sound_back()
+    {
+        using var folder = Regular(
+            ("loadingOnInterstitial", false),
+            ("minInterstitialIntervalInSeconds_v2", 0),
+            ("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS", 0));
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            QVSDKWrapper.WatchVideo(_ => { }, VideoVariant.Keys);
+            game.WaitUntil(() => game.IsVideoShown);
+            game.WaitUntil(() => !game.IsVideoShown);
+            QVSDKWrapper.ShowInterstitial(Menu);
+            game.CloseInterstitial();
+            game.Wait(1);
+
+            Assert.True(SettingsManager.Instance.isEnabledSfx);
+        });
+    }
+
+    [Fact]
     public void Without_fill_a_miss_is_reported_once_and_no_overlay_stays_up()
     {
         using var folder = Regular(("noInternetBlockerTime", 3)).Write("device.json", """{"adFill": false}""");
