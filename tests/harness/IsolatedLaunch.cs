@@ -24,7 +24,7 @@ internal sealed class IsolatedLaunch : AssemblyLoadContext
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name!.StartsWith("Tallowgate", StringComparison.OrdinalIgnoreCase)
+        name.Name!.StartsWith("Tallowgate", StringComparison.OrdinalIgnoreCase) || name.Name == "workbench"
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
 

@@ -3,13 +3,13 @@ namespace Tallowgate.Workbench;
 /// <summary>The surroundings that most developer scenes want.</summary>
 internal static class Studio
 {
-    /// <summary>Sets up a sky and a main camera that looks at <paramref name="focus"/> from the front, tilted down by degrees.</summary>
-    public static Camera Build(Vector3 focus, float distance, float tilt = 15f)
+    /// <summary>Sets up a sky and a main camera that looks at <paramref name="focus"/> from the front; angles are in degrees.</summary>
+    public static Camera Build(Vector3 focus, float distance, float tilt = 15f, float turn = 0f)
     {
         new SceneObject("Background").Add(new GradientBackground { Gradient = new Gradient(Color.Hex(0x5fc8f5), Color.Hex(0x7a6cf0)) });
         var eye = new SceneObject("Main Camera") { Tag = "MainCamera" };
         eye.Add<NoticeCloser>();
-        eye.Transform.LocalEulerAngles = new Vector3(tilt, 0, 0);
+        eye.Transform.LocalEulerAngles = new Vector3(tilt, turn, 0);
         eye.Transform.Position = focus - eye.Transform.Forward * distance;
         return eye.Add(new Camera { Focus = focus });
     }

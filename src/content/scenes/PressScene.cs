@@ -17,10 +17,17 @@ public static class PressScene
         new SceneObject("Cameras").Add(new CamerasController { canvasUi = controls.Canvas });
 
         var game = BuildGame(machine, controls, cameraMain);
+        BuildManagers(game.tallowgateLoopSfx, game.audioSource);
+        return new PressView(cameraMain, cameraUi, machine.GildedParts);
+    }
+
+    /// <summary>The session, the catalogue and the settings, which any machine needs around it.</summary>
+    public static GameManager BuildManagers(params AudioSource[] machineSounds)
+    {
         var session = BuildSession();
         BuildCatalogue();
-        BuildSettings([game.tallowgateLoopSfx, game.audioSource, session.audioSource]);
-        return new PressView(cameraMain, cameraUi, machine.GildedParts);
+        BuildSettings([.. machineSounds, session.audioSource]);
+        return session;
     }
 
     /// <summary>Objects are felt by the head's feeler alone, and the feeler feels nothing else.</summary>
@@ -127,7 +134,11 @@ public static class PressScene
 
         var pool = new SceneObject("Fragment Particles");
         var dust = new SceneObject("Fragment Dust", pool.Transform, active: false);
-        dust.Add(new ParticleSystem { Looping = true, InWorldSpace = true, Lifetime = 0.4f, Size = 0.02f, Speed = 0.3f, Gravity = 2 });
+        dust.Add(new ParticleSystem
+        {
+            Looping = true, InWorldSpace = true, Radius = 0.03f, Lifetime = (0.4f, 0.8f), Size = (0.015f, 0.035f),
+            Speed = (0.2f, 0.6f), Gravity = 1,
+        });
         pool.Add(new FragmentParticlesPoolManager { templateParticleFragment = dust });
     }
 

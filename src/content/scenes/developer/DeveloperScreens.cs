@@ -1,34 +1,41 @@
 namespace Tallowgate.Content;
 
-/// <summary>The two screens that only a developer sees: rows of plain controls, in English.</summary>
+/// <summary>The two screens that only a developer sees, in English. The world shows around them, to try its backgrounds.</summary>
 public static class DeveloperScreens
 {
-    private const float RowWidth = 980, ControlHeight = 112;
+    private const float CardWidth = 980, CardHeight = 1470, RowWidth = 900, ControlHeight = 108;
+
+    /// <summary>The physics presets, in the order of their values.</summary>
+    public static string[] PhysicsNames => ["Custom", "Minimal", "Fine", "Nice", "Realistic", "Best"];
 
     public static UIScreenDebugSettings Settings(Transform canvas)
     {
-        var (root, column, close) = Page(canvas, "Developer Settings");
-        var switches = Toggles(column, "Settings", -290, "Sound", "Vibration", "Frame rate");
-        var physics = Toggles(column, "Physics", -690, "Custom", "Minimal", "Fine");
-        var gold = Buttons(column, "Add gold", -1090, Theme.Orange, "+100m", "+5m", "+100k");
-        var background = Buttons(column, "Background", -1290, Theme.Blue, "Previous", "Next");
-        var tools = Buttons(column, "Tools", -1490, Theme.Red, "Edit custom physics", "Erase progress");
+        var (root, card, close) = Page(canvas, "Developer");
+        var switches = Section(card, "Settings", -150, columns: 3, ["Sound", "Vibration", "Frame rate"], Switch);
+        var graphics = Section(card, "Graphics", -335, columns: 4, ["Minimal", "Fine", "Nice", "Best"], Switch);
+        var physics = Section(card, "Physics", -520, columns: 3, PhysicsNames, Switch);
+        var custom = Section(card, "Custom physics", -820, columns: 2, ["Edit", "Apply again"], Push(Theme.Blue));
+        var gold = Section(card, "Add gold", -1005, columns: 3, ["+100m", "+5m", "+100k"], Push(Theme.Orange));
+        var background = Section(card, "Background", -1190, columns: 4, ["Previous", "Next"], Push(Theme.Blue));
         root.Add(new UITweensDebugSettings());
-        return root.Add(new UIScreenDebugSettings
+        var screen = root.Add(new UIScreenDebugSettings
         {
             buttonHide = close,
             buttonToggleSfx = switches[0], buttonToggleVibrations = switches[1], buttonToggleFps = switches[2],
-            buttonsToggleQualityGraphics = Toggles(column, "Graphics", -490, "Minimal", "Fine", "Nice", "Best"),
-            buttonsToggleQualityPhysics = [.. physics, .. Toggles(column, "Finer physics", -890, "Nice", "Realistic", "Best")],
+            buttonsToggleQualityGraphics = graphics,
+            buttonsToggleQualityPhysics = physics,
+            buttonEditCustomPhysicsQuality = custom[0],
             buttonAddGold1 = gold[0], buttonAddGold2 = gold[1], buttonAddGold3 = gold[2],
             buttonPreviousBkg = background[0], buttonNextBkg = background[1],
-            buttonEditCustomPhysicsQuality = tools[0], buttonResetGameProgress = tools[1],
+            buttonResetGameProgress = Push(Theme.Red)(card, "Erase progress", Place.Top(245, -1280, 400, ControlHeight)),
         });
+        custom[1].Clicked += screen.RefreshCustomQuality;
+        return screen;
     }
 
     public static UIScreenDebugSettingsCustomPhysics CustomPhysics(Transform canvas)
     {
-        var (root, column, close) = Page(canvas, "Custom Physics");
+        var (root, card, close) = Page(canvas, "Custom Physics");
         var rows = 0;
         root.Add(new UITweensDebugSettingsCustomPhysics());
         return root.Add(new UIScreenDebugSettingsCustomPhysics
@@ -47,51 +54,53 @@ public static class DeveloperScreens
 
         UIScreenDebugSettingsCustomPhysics.Row Row(string name)
         {
-            var row = column.Box(name, Place.Top(0, -330 - 155 * rows++, RowWidth, 140));
+            var row = card.Box(name, Place.Top(0, -200 - 143 * rows++, RowWidth, 136));
             row.Well(Place.Whole);
-            row.Text(name, 38, Place.Left(185, 0, 310, 110), Theme.Pale).Wrapped().Aligned(TextAlignment.Left);
+            row.Text(name, 36, Place.Left(170, 0, 270, 110), Theme.Pale).Wrapped().Aligned(TextAlignment.Left);
             return new(
-                row.RoundButton("Decrease", Place.Right(-570, 0, 116, 116), Theme.Blue).WithIcon("icons/minus").Springy().Button,
-                row.Text("", 40, Place.Right(-322, 0, 360, 110)).Wrapped(),
-                row.RoundButton("Increase", Place.Right(-74, 0, 116, 116), Theme.Blue).WithIcon("icons/plus").Springy().Button);
+                row.RoundButton("Decrease", Place.Right(-530, 0, 108, 108), Theme.Blue).WithIcon("icons/minus").Springy().Button,
+                row.Text("", 36, Place.Right(-302, 0, 330, 110)).Wrapped(),
+                row.RoundButton("Increase", Place.Right(-74, 0, 108, 108), Theme.Blue).WithIcon("icons/plus").Springy().Button);
         }
     }
 
-    private static (Transform Root, Transform Column, Button Close) Page(Transform canvas, string title)
+    private static (Transform Root, Transform Card, Button Close) Page(Transform canvas, string title)
     {
         var root = canvas.Box(title, Place.Whole);
-        root.Backdrop(Theme.Navy);
-        var column = root.Column();
-        column.Text(title, 56, Place.Top(-20, -108, 500, 110));
-        return (root, column, column.RoundButton("Close", Place.TopLeft(110, -108, 144, 144), Theme.Red).WithIcon("icons/close").Button);
+        root.Dimmer(alpha: 0.15f);
+        var card = root.Card("Card", Place.Center(0, -35, CardWidth, CardHeight), Theme.Navy).Transform;
+        card.Plate("ui/ribbon", Place.Top(0, -14, 700, 180)).Transform.Text(title, 68, Place.Fill(84, 16, 84, 52));
+        var close = card.RoundButton("Close", Place.TopRight(-40, -36, 130, 130), Theme.Red).WithIcon("icons/close").Springy();
+        return (root, card, close.Button);
     }
 
-    private static Button[] Buttons(Transform column, string heading, float y, Shade shade, params string[] captions) =>
-        Spread(column, heading, y, captions, (row, caption, place) =>
-        {
-            var view = row.Button(caption, place, shade).Springy();
-            view.Content.Text(caption, 42, Place.Whole);
-            return view.Button;
-        });
-
-    private static Toggle[] Toggles(Transform column, string heading, float y, params string[] captions) =>
-        Spread(column, heading, y, captions, (row, caption, place) =>
-        {
-            var cell = row.Box(caption, place);
-            cell.Well(Place.Whole).TakesPointer = true;
-            var lit = cell.Plate("ui/rounded", Place.Fill(8), Theme.Green.Bottom).Hidden();
-            cell.Text(caption, 42, Place.Fill(16));
-            var toggle = cell.Add(new Toggle());
-            toggle.Changed += lit.SetActive;
-            return toggle;
-        });
-
-    /// <summary>Shares a row out among its controls.</summary>
-    private static T[] Spread<T>(Transform column, string heading, float y, string[] captions, Func<Transform, string, Place, T> control)
+    /// <summary>A heading, and below it a grid with a control for each caption.</summary>
+    private static T[] Section<T>(Transform card, string heading, float y, int columns, string[] captions, Func<Transform, string, Place, T> make)
     {
-        var row = column.Box(heading, Place.Top(0, y - 40, RowWidth, ControlHeight));
-        row.Text(heading, 36, Place.Band(1, 30, 50), Theme.Pale).Aligned(TextAlignment.Left);
-        var width = RowWidth / captions.Length;
-        return [.. captions.Select((caption, i) => control(row, caption, Place.Left((i + 0.5f) * width, 0, width - 12, ControlHeight)))];
+        var section = card.Box(heading, Place.Top(0, y, RowWidth, 50));
+        section.Text(heading, 38, Place.Fill(16, 0, 16, 0), Theme.Pale).Aligned(TextAlignment.Left);
+        var width = RowWidth / columns;
+        return [.. captions.Select((caption, i) => make(section, caption, Cell(i % columns, i / columns)))];
+
+        Place Cell(int column, int row) => Place.Left((column + 0.5f) * width, -90 - row * (ControlHeight + 6), width - 10, ControlHeight);
+    }
+
+    private static Func<Transform, string, Place, Button> Push(Shade shade) => (parent, caption, place) =>
+    {
+        var view = parent.Button(caption, place, shade).Springy();
+        view.Content.Text(caption, 42, Place.Whole);
+        return view.Button;
+    };
+
+    private static Toggle Switch(Transform parent, string caption, Place place)
+    {
+        var cell = parent.Box(caption, place);
+        cell.Well(Place.Whole).TakesPointer = true;
+        var lit = cell.Plate("ui/button_face", Place.Whole).Transform.Add(Theme.Green.AsEffect()).Hidden();
+        lit.Transform.Plate("ui/button_trim", Place.Whole);
+        cell.Text(caption, 42, Place.Fill(20, 14, 20, 22));
+        var toggle = cell.Add(new Toggle());
+        toggle.Changed += lit.SceneObject.SetActive;
+        return toggle;
     }
 }

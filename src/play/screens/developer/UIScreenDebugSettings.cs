@@ -2,8 +2,8 @@ using static Tallowgate.Play.QualityController;
 
 namespace Tallowgate.Play;
 
-/// <summary>A developer's screen for trying qualities, settings and backgrounds, and granting gold. Play never leads here.</summary>
-public sealed class UIScreenDebugSettings() : UIScreen(PanelsManager.Screen.DebugSettings)
+/// <summary>A developer's screen for trying qualities, settings and backgrounds, and for granting gold.</summary>
+public sealed class UIScreenDebugSettings() : UIScreenDeveloper(PanelsManager.Screen.DebugSettings)
 {
     public required Button buttonHide, buttonEditCustomPhysicsQuality, buttonResetGameProgress;
     public required Button buttonAddGold1, buttonAddGold2, buttonAddGold3, buttonNextBkg, buttonPreviousBkg;
@@ -23,10 +23,17 @@ public sealed class UIScreenDebugSettings() : UIScreen(PanelsManager.Screen.Debu
     /// <summary>The running game keeps what it holds in memory.</summary>
     public void ResetGameProgress() => SaveDataManager.DeleteAll();
 
+    public void AddGold1() => GoldReward.Pay(100_000_000, from: buttonAddGold1.Transform);
+
+    public void AddGold2() => GoldReward.Pay(5_000_000, from: buttonAddGold2.Transform);
+
+    public void AddGold3() => GoldReward.Pay(100_000, from: buttonAddGold3.Transform);
+
     public void NextBg() => StepBackground(+1);
 
     public void PreviousBg() => StepBackground(-1);
 
+    /// <summary>Edits to the custom preset reach the machine only when it is applied again.</summary>
     public void RefreshCustomQuality()
     {
         if (buttonsToggleQualityPhysics[(int)PhysicsQuality.Custom].IsOn)
@@ -40,16 +47,14 @@ public sealed class UIScreenDebugSettings() : UIScreen(PanelsManager.Screen.Debu
         Bind(buttonResetGameProgress, ResetGameProgress);
         Bind(buttonNextBkg, NextBg);
         Bind(buttonPreviousBkg, PreviousBg);
-        BindGold(buttonAddGold1, 100_000_000);
-        BindGold(buttonAddGold2, 5_000_000);
-        BindGold(buttonAddGold3, 100_000);
+        Bind(buttonAddGold1, AddGold1);
+        Bind(buttonAddGold2, AddGold2);
+        Bind(buttonAddGold3, AddGold3);
         BindToggle(buttonToggleSfx, SettingsManager.Instance.ToggleSfx);
         BindToggle(buttonToggleVibrations, SettingsManager.Instance.ToggleVibrations);
         BindToggle(buttonToggleFps, SettingsManager.Instance.ToggleFps);
-        BindChoice(buttonsToggleQualityGraphics,
-            level => QualityController.Instance.SetGraphicsQuality((GraphicsQuality)level, false));
-        BindChoice(buttonsToggleQualityPhysics,
-            level => QualityController.Instance.SetPhysicsQualityData((PhysicsQuality)level, false, false));
+        BindChoice(buttonsToggleQualityGraphics, level => QualityController.Instance.SetGraphicsQuality((GraphicsQuality)level));
+        BindChoice(buttonsToggleQualityPhysics, level => QualityController.Instance.SetPhysicsQualityData((PhysicsQuality)level));
     }
 
     protected override void OnEnable() => SetUpToggles(() =>
@@ -73,8 +78,6 @@ public sealed class UIScreenDebugSettings() : UIScreen(PanelsManager.Screen.Debu
         setUp();
         togglesSetup = false;
     }
-
-    private void BindGold(Button button, int gold) => Bind(button, () => GoldReward.Pay(gold, from: button.Transform));
 
     private void BindToggle(Toggle toggle, Action changed) => toggle.Changed += _ =>
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallowgate.Play;
 
 /// <summary>A developer's screen that edits a working copy of the custom physics preset, and stores it on the way out.</summary>
-public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreen(PanelsManager.Screen.DebugSettingsCustomPhysics)
+public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreenDeveloper(PanelsManager.Screen.DebugSettingsCustomPhysics)
 {
     private const float TimeStep = 0.0001f, ShortestFixedStep = 0.009f, LongestFixedStep = 0.05f, LongestMaximumStep = 0.1f;
 
@@ -22,13 +22,12 @@ public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreen(PanelsManage
     protected override void OnFirstFrame()
     {
         var data = draft = QualityController.Instance.physicsQualityDataCustom with { };
-        ShowTimesteps(data);
         Bind(buttonHide, Hide);
-        BindHold(rowFixedTimestep.Decrease, () => SetFixedTimestep(data, data.fixedTimestep - TimeStep));
-        BindHold(rowFixedTimestep.Increase, () => SetFixedTimestep(data, data.fixedTimestep + TimeStep));
-        BindHold(rowMaximumAllowedTimestep.Decrease, () => SetMaximumTimestep(data, data.maximumAllowedTimestep - TimeStep));
+        BindHold(rowFixedTimestep.Decrease, () => SetFixed(data, MathF.Max(data.fixedTimestep - TimeStep, ShortestFixedStep)));
+        BindHold(rowFixedTimestep.Increase, () => SetFixed(data, MathF.Min(data.fixedTimestep + TimeStep, LongestFixedStep)));
+        BindHold(rowMaximumAllowedTimestep.Decrease, () => SetMaximum(data, data.maximumAllowedTimestep - TimeStep));
         BindHold(rowMaximumAllowedTimestep.Increase,
-            () => SetMaximumTimestep(data, MathF.Min(data.maximumAllowedTimestep + TimeStep, LongestMaximumStep)));
+            () => SetMaximum(data, MathF.Min(data.maximumAllowedTimestep + TimeStep, LongestMaximumStep)));
 
         BindSteps(rowMovingKnifesCollisionDetectionMode, +1, () => ref data.movingKnifeCollisionDetectionMode);
         BindSteps(rowMovingKnifesRigidbodyInterpolation, +1, () => ref data.movingKnifeRigidbodyInterpolation);
@@ -37,6 +36,7 @@ public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreen(PanelsManage
         BindSteps(rowFragmentsRigidbodyInterpolation, -1, () => ref data.fragmentRigidbodyInterpolation);
         BindSteps(rowFragmentsColliderType, -1, () => ref data.fragmentColliderType);
         BindSetting(rowFragmentsCollision, () => ref data.allowFragmentsToCollideWithEachother, static (collide, _) => !collide);
+        FillLabels(data);
     }
 
     protected override void OnFrame() => whileHeld?.Invoke();
@@ -51,22 +51,35 @@ public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreen(PanelsManage
         QualityController.Instance.SaveDataQualityPhysicsCustom();
     }
 
-    private void SetFixedTimestep(PhysicsQualityData data, float seconds)
+    private static string Spaced<T>(T value) => $"{value}".SplitCamelCase().ToUpperInvariant();
+
+    private static string Seconds(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+
+    private void FillLabels(PhysicsQualityData data)
     {
-        data.fixedTimestep = Math.Clamp(seconds, ShortestFixedStep, LongestFixedStep);
-        SetMaximumTimestep(data, data.maximumAllowedTimestep);
+        rowFixedTimestep.Value.Text = Seconds(data.fixedTimestep, "0.#####");
+        rowMaximumAllowedTimestep.Value.Text = Seconds(data.maximumAllowedTimestep, "0.######");
+        rowMovingKnifesCollisionDetectionMode.Value.Text = Spaced(data.movingKnifeCollisionDetectionMode);
+        rowMovingKnifesRigidbodyInterpolation.Value.Text = Spaced(data.movingKnifeRigidbodyInterpolation);
+        rowMovingKnifesColliderType.Value.Text = $"{data.movingKnifesColliderType}";
+        rowFragmentsCollisionDetectionMode.Value.Text = $"{data.fragmentCollisionDetectionMode}".ToUpperInvariant();
+        rowFragmentsRigidbodyInterpolation.Value.Text = Spaced(data.fragmentRigidbodyInterpolation);
+        rowFragmentsColliderType.Value.Text = Spaced(data.fragmentColliderType);
+        rowFragmentsCollision.Value.Text = Spaced(data.allowFragmentsToCollideWithEachother);
     }
 
-    private void SetMaximumTimestep(PhysicsQualityData data, float seconds)
+    /// <summary>Both steps are rounded, or hundreds of small changes would add up to a stray digit.</summary>
+    private void SetFixed(PhysicsQualityData data, float seconds)
     {
-        data.maximumAllowedTimestep = MathF.Max(seconds, data.fixedTimestep);
-        ShowTimesteps(data);
+        data.fixedTimestep = MathF.Round(seconds, 6);
+        rowFixedTimestep.Value.Text = Seconds(data.fixedTimestep, "0.####");
+        SetMaximum(data, data.maximumAllowedTimestep);
     }
 
-    private void ShowTimesteps(PhysicsQualityData data)
+    private void SetMaximum(PhysicsQualityData data, float seconds)
     {
-        rowFixedTimestep.Value.Text = data.fixedTimestep.ToString("0.####", CultureInfo.InvariantCulture);
-        rowMaximumAllowedTimestep.Value.Text = data.maximumAllowedTimestep.ToString("0.######", CultureInfo.InvariantCulture);
+        data.maximumAllowedTimestep = MathF.Max(MathF.Round(seconds, 6), data.fixedTimestep);
+        rowMaximumAllowedTimestep.Value.Text = Seconds(data.maximumAllowedTimestep, "0.######");
     }
 
     private void BindHold(Button button, Action eachFrame)
@@ -85,11 +98,8 @@ public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreen(PanelsManage
 
     private void BindSetting<T>(Row row, Setting<T> setting, Func<T, int, T> step)
     {
-        Bind(row.Increase, () => Show(setting() = step(setting(), +1)));
-        Bind(row.Decrease, () => Show(setting() = step(setting(), -1)));
-        Show(setting());
-
-        void Show(T value) => row.Value.Text = $"{value}".SplitCamelCase().ToUpperInvariant();
+        Bind(row.Increase, () => row.Value.Text = Spaced(setting() = step(setting(), +1)));
+        Bind(row.Decrease, () => row.Value.Text = Spaced(setting() = step(setting(), -1)));
     }
 
     private delegate ref T Setting<T>();

@@ -11,7 +11,7 @@ public sealed class FragmentParticlesPoolManager : Component
 
     public static FragmentParticlesPoolManager? instance { get; private set; }
 
-    /// <summary>Every effect made so far. Each is made when it is first needed.</summary>
+    /// <summary>Every effect, lent out or not.</summary>
     public List<ParticleSystem> psFragments { get; } = [];
 
     public static void ReturnFragmentParticle(ParticleSystem particle)
@@ -28,16 +28,16 @@ public sealed class FragmentParticlesPoolManager : Component
     /// <summary>None when all are lent out.</summary>
     public ParticleSystem? GetFragmentParticle()
     {
-        var effect = psFragments.Count < sizePool ? MakeEffect() : availableFragments.TryDequeue(out var returned) ? returned : null;
-        effect?.SceneObject.SetActive(true);
+        if (availableFragments.TryDequeue(out var effect))
+            effect.SceneObject.SetActive(true);
         return effect;
     }
 
-    protected override void OnCreate() => instance = this;
-
-    private ParticleSystem MakeEffect()
+    protected override void OnCreate()
     {
-        psFragments.Add(templateParticleFragment.Copy(Transform).Require<ParticleSystem>());
-        return psFragments[^1];
+        instance = this;
+        while (psFragments.Count < sizePool)
+            psFragments.Add(templateParticleFragment.Copy(Transform).Require<ParticleSystem>());
+        psFragments.ForEach(availableFragments.Enqueue);
     }
 }

@@ -17,11 +17,15 @@ public sealed class ShredderController : Component
 
     /// <summary>How many objects are in the knives.</summary>
     public int isWhileShredding;
-    public bool shakeWhileShreeding;
 
     private float timeBetweenShake = 0.2f;
 
+    public ShredderController() => shakeWhileShreeding = false;
+
     public static ShredderController Instance => instance ??= Scene.FindOrCreate<ShredderController>("Shredding Machine");
+
+    /// <summary>Shaking is all that it does from frame to frame, so a machine that does not shake gets no frames.</summary>
+    public bool shakeWhileShreeding { get => Enabled; set => Enabled = value; }
 
     public Transform? GetRandomAttractor() => listAttractors.Count > 0 ? Dice.Pick(listAttractors) : null;
 
@@ -39,7 +43,7 @@ public sealed class ShredderController : Component
 
     protected override void OnFrame()
     {
-        if (isWhileShredding <= 0 || !shakeWhileShreeding)
+        if (isWhileShredding <= 0)
             return;
 
         timeBetweenShake -= Clock.DeltaTime;

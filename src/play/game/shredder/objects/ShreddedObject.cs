@@ -128,6 +128,10 @@ public partial class ShreddedObject : Component
         SceneObject.Destroy();
     }
 
+    /// <summary>Fragments that were never shown get no callbacks, and would take their borrowed effects with them.</summary>
+    protected override void OnDisable() =>
+        fragmentsContainer.GetAllBelow<ShreddedObjectFragment>().ForEach(fragment => fragment.ReturnParticle());
+
     private void Finish(bool result)
     {
         currentShreddedObjectState = ShreddedObjectState.Fragmented;

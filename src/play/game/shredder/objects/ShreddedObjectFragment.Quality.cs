@@ -22,6 +22,13 @@ public sealed partial class ShreddedObjectFragment
             TryToBorrowParticle();
     }
 
+    internal void ReturnParticle()
+    {
+        if (psFragment is not null)
+            FragmentParticlesPoolManager.ReturnFragmentParticle(psFragment);
+        psFragment = null;
+    }
+
     protected override void OnEnable() => QualityController.Instance.onPhysicsQualityChange += ApplyPhysicsQualitySettings;
 
     /// <summary>A fragment is disabled before it is destroyed, which is the last moment to rescue the effect that hangs below it.</summary>
@@ -54,12 +61,5 @@ public sealed partial class ShreddedObjectFragment
         effect.StartColor = shreddedObject.colorFragmentedParticle;
         effect.Rate = 5 + 5 * Math.Clamp(Preset.fragmentedParticlesPerFragment, 1, 3);
         effect.Transform.SetParent(Transform, keepWorldPlacement: false);
-    }
-
-    private void ReturnParticle()
-    {
-        if (psFragment is not null)
-            FragmentParticlesPoolManager.ReturnFragmentParticle(psFragment);
-        psFragment = null;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class ShreddedObjectFragment : Component
 
     public void FreeFragment()
     {
-        if (currentFragmentState != FragmentState.Intact || rigidbody is not null)
+        if (currentFragmentState != FragmentState.Intact || rigidbody.Exists())
             return;
 
         currentFragmentState = FragmentState.Fragmented;
