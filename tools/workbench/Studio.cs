@@ -3,7 +3,7 @@ namespace Tallowgate.Workbench;
 /// <summary>The surroundings that most developer scenes want.</summary>
 internal static class Studio
 {
-    /// <summary>Sets up a sky and a main camera that looks at <paramref name="focus"/> from the front; angles are in degrees.</summary>
+    /// <summary>A sky, and a main camera that looks at <paramref name="focus"/> from the front; angles are in degrees.</summary>
     public static Camera Build(Vector3 focus, float distance, float tilt = 15f, float turn = 0f)
     {
         new SceneObject("Background").Add(new GradientBackground { Gradient = new Gradient(Color.Hex(0x5fc8f5), Color.Hex(0x7a6cf0)) });

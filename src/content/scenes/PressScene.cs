@@ -137,7 +137,7 @@ public static class PressScene
         dust.Add(new ParticleSystem
         {
             Looping = true, InWorldSpace = true, Radius = 0.03f, Lifetime = (0.4f, 0.8f), Size = (0.015f, 0.035f),
-            Speed = (0.2f, 0.6f), Gravity = 1,
+            Speed = (0.3f, 0.9f), Gravity = 1, Colors = [Palette.Lemon, Palette.Amber, Palette.White],
         });
         pool.Add(new FragmentParticlesPoolManager { templateParticleFragment = dust });
     }

@@ -96,8 +96,8 @@ public class DeveloperScreenTests
         game.Step();
         Assert.Equal([("landscape_frame", Color.White)], Drawn().Select(image => (image.SceneObject.Name, image.Color)));
 
-        static IEnumerable<Image> Drawn() =>
-            CanvasOrder.ForDrawing().Collect().Select(item => item.Component).OfType<Image>().Where(image => image.Get<OverlayImage>() is not null);
+        static IEnumerable<Image> Drawn() => CanvasOrder.ForDrawing().Collect()
+            .Select(item => item.Component).OfType<Image>().Where(image => image.Get<OverlayImage>() is not null);
     });
 
     private static void OpenDeveloperSettings(HeadlessHost game)

@@ -1,3 +1,4 @@
+using Tallowgate.Device;
 using Tallowgate.Play;
 using Tallowgate.Workbench;
 
@@ -38,7 +39,8 @@ public class ShredderTests
             host.WaitUntil(() => !item.Exists() && !fragments.Exists(fragment => fragment.Exists()), seconds: 40);
 
             Assert.Equal([true], outcomes);
-            Assert.All(groups.Where(group => group.isLastGroup), chunk => Assert.True(chunk is { rigidbody: not null, isFragmented: true }));
+            Assert.All(groups.Where(group => group.isLastGroup),
+                chunk => Assert.True(chunk is { rigidbody: not null, isFragmented: true }));
             Assert.InRange(fellThrough.Count, fragments.Count / 2, fragments.Count);
             Assert.Equal(preset == "Best", sawParticles);
             AssertPoolIsWhole();
@@ -46,12 +48,12 @@ public class ShredderTests
     }
 
     [Fact]
-    public void A_dragged_object_keeps_to_its_range_and_one_that_is_lost_gives_its_particles_back() => PlayerFolder.OnServices(static host =>
+    public void Dragging_keeps_to_its_range_and_a_lost_object_gives_its_particles_back() => PlayerFolder.OnServices(static host =>
     {
         var item = OpenShredder(host, "Best");
         var height = item.Transform.Position.Y;
         host.PressAt(OnTheObject);
-        host.MoveTo(Vector2.Zero);
+        host.MoveTo(new Vector2(0, 500));
         host.Wait(0.5f);
         Assert.InRange(Vector3.Distance(new Vector3(-0.2f, height, -2.4f), item.Transform.Position), 0, 0.01f);
 
@@ -88,7 +90,7 @@ public class ShredderTests
     });
 
     [Fact]
-    public void A_fragment_goes_with_most_of_its_neighbours_and_nothing_harms_a_tough_object() => PlayerFolder.OnServices(static host =>
+    public void A_fragment_goes_with_its_neighbours_and_nothing_harms_a_tough_object() => PlayerFolder.OnServices(static host =>
     {
         var item = OpenShredder(host, "Fine");
         var fragment = item.fragments.Find(candidate => !candidate.isPartOfGroup)!;

@@ -9,7 +9,7 @@ namespace Tallowgate.Workbench;
 /// </summary>
 internal static class FragmentedObject
 {
-    private const float Scale = 0.115f, FragmentHealth = 1f, CrownHealth = 6f, ChunkHealth = 12f;
+    private const float Scale = 0.115f, FragmentHealth = 0.6f, CrownHealth = 4f, ChunkHealth = 10f;
     private const int Chunks = 3, NearestNeighbours = 3;
 
     /// <summary>Colliders are slimmer than the pieces, which would otherwise overlap and burst apart.</summary>
@@ -63,7 +63,8 @@ internal static class FragmentedObject
             .Skip(1).Take(NearestNeighbours).ToList());
         foreach (var fragment in fragments)
         {
-            fragment.listAdjacentFragments = fragments.FindAll(other => nearest[fragment].Contains(other) || nearest[other].Contains(fragment));
+            fragment.listAdjacentFragments =
+                fragments.FindAll(other => nearest[fragment].Contains(other) || nearest[other].Contains(fragment));
             fragment.adjacentFragmentsInitial = fragment.adjacentFragmentsCurrent = fragment.listAdjacentFragments.Count;
         }
     }
@@ -72,11 +73,13 @@ internal static class FragmentedObject
     {
         var crown = new SceneObject("Crown", item.fragmentsContainer.Transform)
             .Add(new ShreddedObjectGroup { shreddedObject = item, fragments = members, groupHealth = CrownHealth });
-        var aroundTheAxis = members.OrderBy(member => MathF.Atan2(member.Transform.LocalPosition.X, member.Transform.LocalPosition.Z));
+        var aroundTheAxis = members.OrderBy(one => MathF.Atan2(one.Transform.LocalPosition.X, one.Transform.LocalPosition.Z));
         foreach (var slice in aroundTheAxis.Chunk((members.Count + Chunks - 1) / Chunks).ToList())
         {
-            var chunk = new SceneObject("Chunk", crown.Transform)
-                .Add(new ShreddedObjectGroup { shreddedObject = item, fragments = [.. slice], groupHealth = ChunkHealth, isLastGroup = true });
+            var chunk = new SceneObject("Chunk", crown.Transform).Add(new ShreddedObjectGroup
+            {
+                shreddedObject = item, fragments = [.. slice], groupHealth = ChunkHealth, isLastGroup = true,
+            });
             crown.childrenGroups.Add(chunk);
             foreach (var fragment in slice)
             {

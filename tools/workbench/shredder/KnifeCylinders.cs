@@ -45,7 +45,8 @@ internal static class KnifeCylinders
         var (hulls, boxes) = (new SceneObject("Hulls", knife), new SceneObject("Boxes", knife));
         for (var tooth = 0; tooth < Teeth; tooth++)
         {
-            Tooth(hulls, tooth).Add(Wedge(new(0, 0), new(HubRadius, -0.1f), new(KnifeRadius, -0.12f), new(1.48f, 0.6f), new(0.2f, HubRadius)));
+            Tooth(hulls, tooth)
+                .Add(Wedge(new(0, 0), new(HubRadius, -0.1f), new(KnifeRadius, -0.12f), new(1.48f, 0.6f), new(0.2f, HubRadius)));
             Tooth(boxes, tooth).Add(new BoxCollider { Center = new(0.8f, 0.2f, 0), Size = new(1.6f, 0.6f, KnifeThickness) });
         }
 
@@ -62,6 +63,7 @@ internal static class KnifeCylinders
 
     private static ConvexCollider Wedge(params Vector2[] outline) => new()
     {
-        Points = outline.SelectMany(corner => (Vector3[])[new(corner, -KnifeThickness / 2), new(corner, KnifeThickness / 2)]).ToArray(),
+        Points = outline
+            .SelectMany(corner => (Vector3[])[new(corner, -KnifeThickness / 2), new(corner, KnifeThickness / 2)]).ToArray(),
     };
 }

@@ -33,7 +33,7 @@ internal sealed class ShredderFeed(ShredderController machine, ObjectDesign desi
         (session.lastCreatedShreddedObject, session.lastCreatedObject) = (item, item.draggableController);
         session.currentlyActiveObjects = [item];
         (readout.Text, machine.isWhileShredding) = ("DRAG IT IN", 0);
-        item.onShreadingStarted += () => machine.isWhileShredding = 1;
+        item.onShreadingStarted += () => (readout.Text, machine.isWhileShredding) = ("0%", 1);
         item.onShreadingUpdate += _ => readout.Text = $"{100 - 100 * item.currentAmountOfElements / item.maxAmountOfElements}%";
     }
 }

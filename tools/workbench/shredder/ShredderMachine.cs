@@ -54,7 +54,8 @@ internal static class ShredderMachine
         Block(stand, "Back Wall", new(-side, Underside, back), new(side, top, back + thickness));
         Block(stand, "Front Wall", new(-side, Underside, -back - Wall), new(side, RimHeight - 0.2f, -back));
         Block(stand, "Table", new(-TableWidth / 2, RimHeight - 0.6f, -back - TableLength), new(TableWidth / 2, RimHeight, -back));
-        Block(stand, "Bin", new(-side, FloorHeight - 1, -back), new(side, FloorHeight + 0.2f, back)).SceneObject.Add<ShredderBottom>();
+        Block(stand, "Bin", new(-side, FloorHeight - 1, -back), new(side, FloorHeight + 0.2f, back))
+            .SceneObject.Add<ShredderBottom>();
 
         var ground = Block(stand, "Ground", new(-7, FloorHeight - thickness, -7), new(7, FloorHeight, 7)).SceneObject;
         ground.Tag = ProjectConstants.tagGround;

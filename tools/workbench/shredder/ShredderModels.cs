@@ -15,7 +15,8 @@ internal static class ShredderModels
     public const float AxleOffset = 1.2f, KnifeRadius = 1.75f, KnifeThickness = 0.5f;
     public const int Teeth = 5;
 
-    private const float Side = (MouthWidth + Wall) / 2, Back = (MouthDepth + Wall) / 2, TableMiddle = -MouthDepth / 2 - TableLength / 2;
+    private const float Side = (MouthWidth + Wall) / 2, Back = (MouthDepth + Wall) / 2;
+    private const float TableMiddle = -MouthDepth / 2 - TableLength / 2;
 
     /// <summary>The middle of the display's glass.</summary>
     public static Vector3 Readout => new(0, 5.1f, Back - 0.62f);
@@ -34,9 +35,11 @@ internal static class ShredderModels
         var cheek = Extrude(Wall, 0.14, (-2.6, RimHeight - 0.1), (Back, RimHeight - 0.1), (Back, 4.6, 0.3), (0.6, 4.2, 1.2));
         return new Model()
             .Add(Collar(width, depth, height).At(0, Underside + height / 2), Teal.Plastic)
-            .Add(Collar(width + 0.3, depth + 0.3, 0.55).Painted(Yellow.Plastic).Painted(Charcoal.Plastic, hazard).At(0, RimHeight - 0.28))
+            .Add(Collar(width + 0.3, depth + 0.3, 0.55).Painted(Yellow.Plastic).Painted(Charcoal.Plastic, hazard)
+                .At(0, RimHeight - 0.28))
             .Add(Collar(width + 0.3, depth + 0.3, 0.4).At(0, Underside), Navy.Plastic)
-            .Add(cheek.Turned(y: -90).At(Side, 0).Mirrored() + Box(width, 4.8, Wall + 0.2, round: 0.35).At(0, 4.3, Back), Teal.Plastic)
+            .Add(cheek.Turned(y: -90).At(Side, 0).Mirrored(), Teal.Plastic)
+            .Add(Box(width, 4.8, Wall + 0.2, round: 0.35).At(0, 4.3, Back), Teal.Plastic)
             .Add(Panel(6.4, 2, 0.3, round: 0.45).At(0, Readout.Y, Readout.Z + 0.22), Silver.Metal)
             .Add(Panel(6, 1.6, 0.3, round: 0.3).At(0, Readout.Y, Readout.Z + 0.18), Black.Plastic)
             .Add(Panel(0.3, 1.1, 0.1, round: 0.15).Turned(z: -14).Row(9, x: 0.65).At(0, 3.1, Back - 0.45), Navy.Plastic)
@@ -86,7 +89,7 @@ internal static class ShredderModels
 
     /// <summary>A level band around the mouth.</summary>
     private static Shape Collar(double width, double depth, double height) =>
-        Extrude(height, 0.1, Outline.Rectangle(width, depth, round: 0.7), [Outline.Rectangle(MouthWidth, MouthDepth, round: 0.2)]).Flat();
+        Extrude(height, 0.1, Outline.Rectangle(width, depth, 0.7), [Outline.Rectangle(MouthWidth, MouthDepth, 0.2)]).Flat();
 
     private static Corner Polar(float radius, float degrees)
     {

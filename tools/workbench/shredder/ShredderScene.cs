@@ -18,10 +18,10 @@ internal static class ShredderScene
         var session = PressScene.BuildManagers();
         session.shredder = ShredderMachine.Build();
 
-        // A press counts as a grab when it hits the session's own collider, so that one fills the view.
+        // A press counts as a grab when it hits the session's own collider, so that one covers the view above the buttons.
         session.SceneObject.Layer = Layers.Clickable;
         (session.Transform.Position, session.Transform.Rotation) = (eye.Position + eye.Forward, eye.Rotation);
-        session.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4, 0.62f, 0.01f), Center = new Vector3(0, 0.1f, 0) });
+        session.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new(4, 0.62f, 0.01f), Center = new(0, 0.1f, 0) });
 
         var id = words is [var word] && int.TryParse(word, out var number) ? number : (int)ShreddableObjectType.Watermelon;
         var debris = new SceneObject("Loose Fragments") { Tag = ProjectConstants.tagContainerFragmentedObjects };

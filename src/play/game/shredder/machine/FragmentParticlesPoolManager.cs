@@ -1,6 +1,6 @@
 namespace Tallowgate.Play;
 
-/// <summary>The particle effects that fragments borrow, first in, first out. Those in the pool are inactive, and cost nothing.</summary>
+/// <summary>The effects that fragments borrow, first in, first out. Those in the pool are inactive, and cost nothing.</summary>
 public sealed class FragmentParticlesPoolManager : Component
 {
     /// <summary>An inactive object with a particle system.</summary>
