@@ -1,3 +1,4 @@
+using BramblyUi;
 using Tallowgate.Content;
 using Tallowgate.Play;
 
@@ -27,8 +28,7 @@ internal static class ObjectScenes
         var designs = Choose(words[1..]);
         Photographer.Hire(
             designs.Select(Portrait),
-            pictures => Darkroom.SaveSheet(pictures, [.. designs.Select(static design => design.Name)], columns: 10,
-                cell: 190, words[0]));
+            pictures => Darkroom.SaveSheet(pictures, [.. designs.Select(Title)], columns: 10, cell: 190, words[0]));
     }
 
     [WorkbenchScene("pictures", "FOLDER [OBJECTS]: each object's picture for the interface (src/content/art/items)")]
@@ -54,6 +54,9 @@ internal static class ObjectScenes
     }
 
     private static Shot Portrait(ObjectDesign design) => new(design, design.PreviewTurn);
+
+    private static string Title(ObjectDesign design) =>
+        design.Id >= 0 ? ShreddableItemNames.GetItemName((ShreddableObjectType)design.Id) : Extensions.SplitCamelCase(design.Name);
 
     private static string Describe(ObjectDesign design)
     {
