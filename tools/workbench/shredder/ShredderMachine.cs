@@ -34,7 +34,7 @@ internal static class ShredderMachine
             allGears = rotators.SceneObject.GetAllBelow<MeshRenderer>(),
             listAttractors = [.. Enumerable.Range(-1, 3).Select(step => Attractor(body, x: 2 * step))],
             colliderBoundingBox = throat,
-            textShredder = BuildReadout(body),
+            textShredder = body.Sign("", 110, new Vector2(560, 150), Readout, scale: 0.01f),
             shakeWhileShreeding = true,
         });
     }
@@ -60,17 +60,6 @@ internal static class ShredderMachine
         var ground = Block(stand, "Ground", new(-7, FloorHeight - thickness, -7), new(7, FloorHeight, 7)).SceneObject;
         ground.Tag = ProjectConstants.tagGround;
         ground.Add<ShredderBottom>();
-    }
-
-    private static Label BuildReadout(Transform body)
-    {
-        var sign = SceneObject.CreateRect("Readout", body);
-        sign.Add(new Canvas { InWorld = true });
-        sign.RectTransform.SizeDelta = new Vector2(560, 150);
-        (sign.Transform.LocalScale, sign.Transform.LocalPosition) = (new Vector3(0.01f), Readout);
-        var label = sign.Transform.Text("", 110, Place.Whole, Palette.Lime.Lighter(0.25f));
-        (label.OutlineWidth, label.ShadowDrop) = (0, 0);
-        return label;
     }
 
     private static Transform Attractor(Transform body, float x)

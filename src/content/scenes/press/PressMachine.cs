@@ -42,16 +42,7 @@ internal sealed class PressMachine
 
     public IReadOnlyList<MeshRenderer> GildedParts { get; }
 
-    public Label BuildReadout()
-    {
-        var sign = SceneObject.CreateRect("Readout", root);
-        sign.Add(new Canvas { InWorld = true });
-        sign.RectTransform.SizeDelta = new Vector2(580, 170);
-        (sign.Transform.LocalScale, sign.Transform.LocalPosition) = (new Vector3(0.005f), Readout);
-        var label = sign.Transform.Text("0 kg", 132, Place.Whole, Palette.Lime.Lighter(0.25f));
-        (label.OutlineWidth, label.ShadowDrop) = (0, 0);
-        return label;
-    }
+    public Label BuildReadout() => root.Sign("0 kg", 132, new Vector2(580, 170), Readout, scale: 0.005f);
 
     private static ConvexCollider Disc(float radius, float bottom, float top) => new()
     {

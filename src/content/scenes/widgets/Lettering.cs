@@ -16,6 +16,18 @@ public static class Lettering
         return label;
     }
 
+    /// <summary>The lit letters of a machine's display, in the 3D scene. The scale takes canvas units to the parent's.</summary>
+    public static Label Sign(this Transform parent, string text, float size, Vector2 area, Vector3 position, float scale)
+    {
+        var sign = SceneObject.CreateRect("Readout", parent);
+        sign.Add(new Canvas { InWorld = true });
+        sign.RectTransform.SizeDelta = area;
+        (sign.Transform.LocalScale, sign.Transform.LocalPosition) = (new Vector3(scale), position);
+        var label = sign.Transform.Text(text, size, Place.Whole, Palette.Lime.Lighter(0.25f));
+        (label.OutlineWidth, label.ShadowDrop) = (0, 0);
+        return label;
+    }
+
     /// <summary>Lets the game fill in the term's parameters.</summary>
     public static LocalizationParameters WithParameters(this Label label) => label.SceneObject.Add(new LocalizationParameters());
 
