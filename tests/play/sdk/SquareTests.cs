@@ -1,0 +1,75 @@
+using BramblyUi;
+using Pellmoor.CrossPromo;
+using Tallowgate.Play;
+using static BramblyUi.PanelsManager;
+using static Tallowgate.Tests.Rewarding;
+
+namespace Tallowgate.Tests;
+
+public class SquareTests
+{
+    [Theory]
+    [InlineData("DiamondReward", true)]
+    [InlineData("GoldMultiplier", true)]
+    [InlineData("WelcomeBack", false)]
+    public void By_default_the_square_shows_only_while_certain_popups_are_up(string popup, bool hostsSquare)
+    {
+        using var folder = Regular();
+        folder.Launch((popup, hostsSquare), static (game, given) =>
+        {
+            var square = Square.Install();
+            game.Begin();
+            Assert.False(square.IsShown);
+
+            Instance.ShowPopup(Enum.Parse<Popup>(given.popup));
+            game.Wait(1);
+            Assert.Equal(given.hostsSquare, square.IsShown);
+            game.Back();
+            game.Wait(1);
+            Assert.False(square.IsShown);
+        });
+    }
+
+    [Fact]
+    public void On_the_game_screen_it_waits_for_its_video_hides_after_a_while_and_returns_every_few_visits()
+    {
+        using var folder = Regular(
+            ("wrenflyVariant", 0), ("wrenflyTimeToHide", 2), ("wrenflyTimeToShowAgain", 1),
+            ("wrenflyShowUpEveryCallsMin_0", 3), ("wrenflyShowUpEveryCallsMax_0", 3));
+        folder.Launch(static game =>
+        {
+            var square = Square.Install();
+            square.HasVideo = false;
+            game.Begin();
+            square.HasVideo = true;
+            game.Step();
+            Assert.True(square.IsShown);
+            game.Wait(3.5f);
+
+            // Its own try to come back, a second after hiding, was the first of the three calls.
+            foreach (var isDue in (bool[])[false, true])
+            {
+                Assert.False(square.IsShown);
+                game.Open(Screen.Settings);
+                game.Back();
+                game.WaitForScreen(Screen.Game);
+                Assert.Equal(isDue, square.IsShown);
+            }
+        });
+    }
+
+    private sealed class Square : IEmbeddedSquarePlayer
+    {
+        public bool HasVideo { get; set; } = true;
+
+        public bool IsShown { get; private set; }
+
+        public static Square Install() => (Square)(QVSDKWrapper.instance.wrenflyVideo = new Square());
+
+        public bool IsVideoReady() => HasVideo;
+
+        public void ShowAd() => IsShown = true;
+
+        public void HideAd() => IsShown = false;
+    }
+}
