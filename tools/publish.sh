@@ -1,4 +1,4 @@
-# Sourced by ./run: builds a program into artifacts/publish/NAME when its sources have changed.
+# Sourced by ./run and ./bench: builds a program into artifacts/publish/NAME when its sources have changed.
 # Its code is compiled ahead of time, which nearly halves the wait for the first picture.
 
 publish_when_changed() {

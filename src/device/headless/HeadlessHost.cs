@@ -6,9 +6,12 @@ namespace Tallowgate.Device;
 /// <summary>
 /// Runs the real loop with no window, on a clock that moves only when told to. Tests and tools play through it.
 /// </summary>
-public sealed partial class HeadlessHost(ManualCalendar calendar)
+/// <param name="runFrame">For a tool that draws its frames too; it runs the loop's step itself.</param>
+public sealed partial class HeadlessHost(ManualCalendar calendar, Action<float>? runFrame = null)
 {
     public const float FrameSeconds = 1f / 60f;
+
+    private readonly Action<float> runFrame = runFrame ?? GameLoop.Step;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -20,7 +23,7 @@ public sealed partial class HeadlessHost(ManualCalendar calendar)
         for (var frame = 0; frame < frames; frame++)
         {
             calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            GameLoop.Step(FrameSeconds);
+            runFrame(FrameSeconds);
             Stepped?.Invoke();
         }
     }

@@ -9,6 +9,9 @@ public static class ObjectLibrary
     private static readonly Lock Turn = new();
     private static Task background = Task.CompletedTask;
 
+    /// <summary>Nothing is being built in the background.</summary>
+    public static bool IsIdle => background.IsCompleted;
+
     /// <summary>
     /// Queues the design to be built in the background. Designs are built one at a time, to leave the game its cores.
     /// </summary>
