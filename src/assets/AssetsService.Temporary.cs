@@ -29,16 +29,16 @@ public sealed partial class AssetsService
         Cache.GetCachedFilePathForUrl(url, resourceVersion, out var isUpToDate) is not null && isUpToDate;
 
     public void DeleteTemporaryResource(string url) =>
-        Cache.DeleteFile(AssetsUtility.GetTemporaryCachePathForUrl(url), deleteEmptyParentDirectories: true);
+        Cache.DeleteFile(AssetsUtility.GetTemporaryEntryForUrl(url), deleteEmptyParentDirectories: true);
 
     public string? GetCachedTemporaryResourcePath(string url)
     {
-        var entry = AssetsUtility.GetTemporaryCachePathForUrl(url);
-        if (Cache.GetFileMeta(entry) is not { } meta)
+        var path = AssetsUtility.GetTemporaryCachePathForUrl(url, out var meta);
+        if (meta is null)
             return null;
 
-        Cache.RenewLastAccessTime(entry + meta.fileExtension);
-        return Cache.GetGlobalPath(entry + meta.fileExtension);
+        Cache.RenewLastAccessTime(path);
+        return Cache.GetGlobalPath(path);
     }
 
     public ITextureRequest LoadTemporaryTexture(
@@ -76,5 +76,5 @@ public sealed partial class AssetsService
     }
 
     private AssetFileDownloadRequest NewTemporaryDownload(string url, uint version) =>
-        new(url, AssetsUtility.GetTemporaryCachePathForUrl(url), version, Node.timeout);
+        new(url, AssetsUtility.GetTemporaryEntryForUrl(url), version, Node.timeout);
 }

@@ -42,18 +42,32 @@ public interface IAssetsService : ICoreService
     string? GetCachedTemporaryResourcePath(string url);
 
     ITextureRequest LoadTexture(
-        string resourceIdentifier, string? variantIdentifier = null,
+        string resourceIdentifier, string? variantIdentifier,
         Action<ITextureRequest>? ended = null, Action<ITextureRequest>? progressUpdated = null);
 
     ITextureRequest LoadTemporaryTexture(
         string url, uint resourceVersion, Action<ITextureRequest>? ended = null, Action<ITextureRequest>? progressUpdated = null);
 
     IBundleRequest LoadBundle(
-        string resourceIdentifier, string? variantIdentifier = null,
+        string resourceIdentifier, string? variantIdentifier,
         Action<IBundleRequest>? ended = null, Action<IBundleRequest>? progressUpdated = null);
 
     IBundleRequest LoadTemporaryBundle(
         string url, uint resourceVersion, Action<IBundleRequest>? ended = null, Action<IBundleRequest>? progressUpdated = null);
+
+    // The same for the default variant.
+    void DownloadResource(
+        string resourceIdentifier, Action<float>? progressChangedTo,
+        Action<IAssetFileDownloadRequest>? succeeded, Action<IAssetFileDownloadRequest>? failed) =>
+        DownloadResource(resourceIdentifier, variantIdentifier: null, progressChangedTo, succeeded, failed);
+
+    ITextureRequest LoadTexture(
+        string resourceIdentifier, Action<ITextureRequest>? ended = null, Action<ITextureRequest>? progressUpdated = null) =>
+        LoadTexture(resourceIdentifier, variantIdentifier: null, ended, progressUpdated);
+
+    IBundleRequest LoadBundle(
+        string resourceIdentifier, Action<IBundleRequest>? ended = null, Action<IBundleRequest>? progressUpdated = null) =>
+        LoadBundle(resourceIdentifier, variantIdentifier: null, ended, progressUpdated);
 
     // Until it is loaded, a bundle is a resource like any other.
     bool IsBundleUpToDate(string resourceIdentifier, string? variantIdentifier = null) =>
@@ -66,6 +80,11 @@ public interface IAssetsService : ICoreService
         string resourceIdentifier, string? variantIdentifier = null, Action<float>? progressChangedTo = null,
         Action<IAssetFileDownloadRequest>? succeeded = null, Action<IAssetFileDownloadRequest>? failed = null) =>
         DownloadResource(resourceIdentifier, variantIdentifier, progressChangedTo, succeeded, failed);
+
+    void DownloadBundle(
+        string resourceIdentifier, Action<float>? progressChangedTo,
+        Action<IAssetFileDownloadRequest>? succeeded, Action<IAssetFileDownloadRequest>? failed) =>
+        DownloadResource(resourceIdentifier, progressChangedTo, succeeded, failed);
 }
 
 /// <summary>The service's older name.</summary>

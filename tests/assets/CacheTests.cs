@@ -10,13 +10,13 @@ public class CacheTests
     [Fact]
     public void Ordinary_addresses_keep_their_names_and_hostile_ones_stay_in_the_cache() => PlayerFolder.OnEngine(static _ =>
     {
-        Assert.Equal("Temp/abc_1099313834", AssetsUtility.GetTemporaryCachePathForUrl("abc"));
-        Assert.Matches(@"^Temp/promo\.v2_\d+$", AssetsUtility.GetTemporaryCachePathForUrl("http://host/promo.v2.mp4?a=1"));
-        Assert.Matches(@"^Temp/_\d+$", AssetsUtility.GetTemporaryCachePathForUrl("http://host/"));
+        Assert.Equal("Temp/abc_1099313834", AssetsUtility.GetTemporaryEntryForUrl("abc"));
+        Assert.Matches(@"^Temp/promo\.v2_\d+$", AssetsUtility.GetTemporaryEntryForUrl("http://host/promo.v2.mp4?a=1"));
+        Assert.Matches(@"^Temp/_\d+$", AssetsUtility.GetTemporaryEntryForUrl("http://host/"));
 
         string[] hostile =
             ["http://host/...", @"http://host/..\..\x.y", "http://host/a?b=*|\0", "http://host/" + new string('x', 999)];
-        Assert.All(hostile, url => Assert.Matches(@"^Temp/[\w.=]{1,215}$", AssetsUtility.GetTemporaryCachePathForUrl(url)));
+        Assert.All(hostile, url => Assert.Matches(@"^Temp/[\w.=]{1,215}$", AssetsUtility.GetTemporaryEntryForUrl(url)));
         Assert.Equal("AssetBundles/.._/.._/settings.json", AssetsUtility.GetFilePathInCache(@"/../..\settings.json"));
     });
 

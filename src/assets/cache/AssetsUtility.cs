@@ -19,8 +19,16 @@ public static class AssetsUtility
     public static string GetVariantCachePath(AssetsResource resource, AssetsResourceVariant variant) =>
         GetFilePathInCache($"{resource.identifier}/{variant.identifier}");
 
-    /// <summary>The entry of an address, such as Temp/promo_123456789; <see cref="Cache.Locate"/> adds its extension.</summary>
-    public static string GetTemporaryCachePathForUrl(string url)
+    /// <summary>Where the address's file lies, with the extension that its sidecar names if it has one.</summary>
+    public static string GetTemporaryCachePathForUrl(string url, out AssetMetadata? meta)
+    {
+        var entry = GetTemporaryEntryForUrl(url);
+        meta = Cache.GetFileMeta(entry);
+        return entry + meta?.fileExtension;
+    }
+
+    /// <summary>The cache entry of an address, such as Temp/promo_123456789.</summary>
+    public static string GetTemporaryEntryForUrl(string url)
     {
         var name = url[(url.LastIndexOf('/') + 1)..];
         if (name.LastIndexOf('.') is var dot and >= 0)

@@ -11,15 +11,17 @@ public static class Cache
 
     internal const string HigherThanRequired = "is higher than required. It can cause unexpected error in future updates.";
 
-    public static string GetGlobalPath(string relativePath) => FileUtility.GetGlobalPathToFile(relativePath, CacheTargetDirectory);
+    public static string GetGlobalPath(string relativePath, TargetDirectory root = CacheTargetDirectory) =>
+        FileUtility.GetGlobalPathToFile(relativePath, root);
 
     /// <summary>The relative path of the entry's file, whether or not it is there.</summary>
     public static string Locate(string entry) => entry + GetFileMeta(entry)?.fileExtension;
 
-    public static bool ContainsFile(string entry) => FindCached(entry) is not null;
+    public static bool ContainsFile(string entry, TargetDirectory root = CacheTargetDirectory) => FindCached(entry, root) is not null;
 
-    public static uint GetFileVersion(string entry) =>
-        FindCached(entry)?.fileVersion ?? throw new FileNotFoundException($"File \"{entry}\" could not be found in cache.");
+    public static uint GetFileVersion(string entry, TargetDirectory root = CacheTargetDirectory) =>
+        FindCached(entry, root)?.fileVersion
+        ?? throw new FileNotFoundException($"File \"{entry}\" could not be found in cache.");
 
     public static bool IsCachedVersionUpToDate(string entry, uint requiredVersion)
     {
@@ -32,7 +34,7 @@ public static class Cache
     /// <summary>The relative path of the address's file; null when it is not cached in any version.</summary>
     public static string? GetCachedFilePathForUrl(string remoteUrl, uint version, out bool isUpToDate)
     {
-        var entry = AssetsUtility.GetTemporaryCachePathForUrl(remoteUrl);
+        var entry = AssetsUtility.GetTemporaryEntryForUrl(remoteUrl);
         var meta = FindCached(entry);
         if (meta?.fileVersion > version)
             Log.Warning($"Cached resource for URL '{remoteUrl}' version {HigherThanRequired}");
@@ -41,12 +43,11 @@ public static class Cache
     }
 
     /// <summary>Null when the sidecar is missing or cannot be believed.</summary>
-    public static AssetMetadata? GetFileMeta(string entry)
+    public static AssetMetadata? GetFileMeta(string entry, TargetDirectory root = CacheTargetDirectory)
     {
         try
         {
-            var text = FileUtility.ReadTextFile(entry + MetaExtension, CacheTargetDirectory);
-            var meta = text is null ? null : Json.DeserializeFromString<AssetMetadata>(text);
+            var meta = LoadFileMeta(entry + MetaExtension, root);
             return AssetMetadata.Extensions.Contains(meta?.fileExtension) ? meta : null;
         }
         catch (Exception exception) when (Json.IsFormatError(exception) || Files.IsFailure(exception))
@@ -55,24 +56,30 @@ public static class Cache
         }
     }
 
+    /// <summary>A sidecar just as it is stored; null when there is none.</summary>
+    public static AssetMetadata? LoadFileMeta(string fileMetaPath, TargetDirectory root = CacheTargetDirectory) =>
+        FileUtility.ReadTextFile(fileMetaPath, root) is { } text ? Json.DeserializeFromString<AssetMetadata>(text) : null;
+
+    public static void SaveFileMeta(AssetMetadata meta, string fileMetaPath, TargetDirectory root = CacheTargetDirectory) =>
+        FileUtility.WriteTextFile(fileMetaPath, Json.SerializeToString(meta), root);
+
     public static void CreateFileMeta(string entry, uint version, string? mimeType, string fileExtension)
     {
         if (!Exists(entry))
             throw new InvalidOperationException($"Meta file cannot be created for non existing file: \"{entry}\".");
 
-        var meta = new AssetMetadata(version, mimeType, fileExtension);
-        FileUtility.WriteTextFile(entry + MetaExtension, Json.SerializeToString(meta), CacheTargetDirectory);
+        SaveFileMeta(new AssetMetadata(version, mimeType, fileExtension), entry + MetaExtension);
     }
 
     /// <summary>Moves a whole entry, or nothing.</summary>
-    public static void MoveFile(string oldEntry, string newEntry)
+    public static void MoveFile(string oldEntry, string newEntry, TargetDirectory root = CacheTargetDirectory)
     {
-        if (FindCached(oldEntry) is not { fileExtension: var extension })
+        if (FindCached(oldEntry, root) is not { fileExtension: var extension })
             return;
 
-        FileUtility.MoveFile(oldEntry + extension, newEntry + extension, CacheTargetDirectory);
-        if (!Exists(oldEntry + extension))
-            FileUtility.MoveFile(oldEntry + MetaExtension, newEntry + MetaExtension, CacheTargetDirectory);
+        FileUtility.MoveFile(oldEntry + extension, newEntry + extension, root);
+        if (!Exists(oldEntry + extension, root))
+            FileUtility.MoveFile(oldEntry + MetaExtension, newEntry + MetaExtension, root);
     }
 
     /// <summary>Deletes a file with its sidecar.</summary>
@@ -95,13 +102,14 @@ public static class Cache
             RemoveEmptyParentDirectories(entry);
     }
 
-    public static void RemoveEmptyParentDirectories(string relativePath)
+    public static void RemoveEmptyParentDirectories(string relativePath, TargetDirectory root = CacheTargetDirectory)
     {
         try
         {
             for (var path = relativePath; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
             {
-                if (new DirectoryInfo(GetGlobalPath(path)) is { Exists: true } folder && !folder.EnumerateFileSystemInfos().Any())
+                var folder = new DirectoryInfo(GetGlobalPath(path, root));
+                if (folder.Exists && !folder.EnumerateFileSystemInfos().Any())
                     folder.Delete();
             }
         }
@@ -115,7 +123,8 @@ public static class Cache
     public static List<string> GetFilesInDirectory(string relativePathToSearch) =>
         [.. GetEntries(relativePathToSearch).Where(entry => GetFileMeta(entry) is not null).Select(Locate)];
 
-    public static DateTime GetLastAccessTimeToFile(string relativePath) => File.GetLastAccessTimeUtc(GetGlobalPath(relativePath));
+    public static DateTime GetLastAccessTimeToFile(string relativePath, TargetDirectory root = CacheTargetDirectory) =>
+        File.GetLastAccessTimeUtc(GetGlobalPath(relativePath, root));
 
     /// <summary>Many file systems do not record reading, and retention goes by this time.</summary>
     internal static void RenewLastAccessTime(string relativePath)
@@ -157,8 +166,9 @@ public static class Cache
         return entry + extension;
     }
 
-    private static bool Exists(string relativePath) => FileUtility.FileExists(relativePath, CacheTargetDirectory);
+    private static bool Exists(string relativePath, TargetDirectory root = CacheTargetDirectory) =>
+        FileUtility.FileExists(relativePath, root);
 
-    private static AssetMetadata? FindCached(string entry) =>
-        GetFileMeta(entry) is { } meta && Exists(entry + meta.fileExtension) ? meta : null;
+    private static AssetMetadata? FindCached(string entry, TargetDirectory root = CacheTargetDirectory) =>
+        GetFileMeta(entry, root) is { } meta && Exists(entry + meta.fileExtension, root) ? meta : null;
 }

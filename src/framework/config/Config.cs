@@ -12,6 +12,8 @@ public sealed class Config(PropertyTree content) : PropertyTree(content)
 
     public T GetDeserializedContainer<T>(string key) => GetDeserializedPropertyTree<T>(key);
 
+    public object GetDeserializedContainer(Type type, string key) => GetDeserializedPropertyTree(type, key);
+
     public object GetDeserializedPropertyTree(Type type, string key)
     {
         try

@@ -23,13 +23,25 @@ public abstract class ConfigNode : IDeserializationCallback, IExternalUpdateCont
 {
     public bool useThisConfig = true;
     public bool isUpToDateWithConfig = true;
+    public string? cachedValue;
 
     /// <summary>Raised when a patch has changed the node's fields.</summary>
     public event Action? UpdatedExternally;
 
+    /// <summary>Never raised; a node hears of patches through <see cref="OnOwnerContainerUpdated"/>.</summary>
+    public event Action? ContainerUpdated { add { } remove { } }
+
     public abstract string Key { get; }
 
+    // Hints for a tool that edits the configuration. The game does not read them.
+    public virtual bool SupportsCache => true;
+
+    public virtual bool SupportsGoogleSheets => false;
+
     public virtual bool WantsExternalUpdates => true;
+
+    /// <summary>The node is about to be written as JSON.</summary>
+    public virtual void OnWillSerialize() { }
 
     public virtual void OnDeserialization(object? sender) { }
 

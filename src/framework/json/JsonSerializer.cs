@@ -117,6 +117,7 @@ internal sealed class JsonSerializer
 
     private void WriteRecord(object record, JsonFields.Member? holder)
     {
+        (record as ConfigNode)?.OnWillSerialize();
         var type = record.GetType();
         var members = JsonFields.GetSerializableFields(type)
             .Select(member => (member.Key, Value: member.Field.GetValue(record), Holder: (JsonFields.Member?)member));

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Pellmoor;
 
@@ -16,13 +17,19 @@ public enum TargetDirectory
 }
 
 /// <summary>Files relative to one of the program's folders. Any thread may use it.</summary>
-public static class FileUtility
+public static partial class FileUtility
 {
     private const string CannotModify = "You can't modify Packaged Assets in runtime!";
     private const string IllegalInNames = @"/\:*?""<>|";
 
     /// <summary>Leaves room, within the usual 255 bytes, for the suffixes that callers add.</summary>
     private const int MaxNameBytes = 200;
+
+    [GeneratedRegex(@"(?<=\/)([A-Za-z0-9_\.]*)(?=\.apk)")]
+    private static partial Regex PackageFileName { get; }
+
+    /// <summary>The same file in a phone's base package, where an application that is split into several keeps it.</summary>
+    public static string GetFilePathInBaseApk(string path) => PackageFileName.Replace(path, "base");
 
     public static string GetGlobalPathToFile(string relativePath, TargetDirectory targetDirectory) => targetDirectory switch
     {

@@ -6,9 +6,14 @@ namespace Pellmoor;
 public static class ThreadUtility
 {
     private static readonly ConcurrentQueue<Action> AwaitingCallbacks = new();
+    private static int mainThreadId;
     private static bool wasDispatched;
 
-    public static bool IsMainThread => MainThread.IsCurrent;
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
+
+    /// <summary>Runs before the scene, so that the services already know the main thread when they start.</summary>
+    [LoadHook(LoadPoint.BeforeScene)]
+    public static void SetMainThreadId() => mainThreadId = Environment.CurrentManagedThreadId;
 
     /// <summary>At once on the main thread; from any other, during the scene host's next frame.</summary>
     public static void ExecuteOnMainThread(Action? callback)
