@@ -12,6 +12,10 @@ public sealed class CrossPromoConfigNode : ConfigNode
     public BannerAdUnitConfiguration? bannerConfiguration = new();
     public InterstitialConfiguration? interstitialConfiguration = new();
     public RewardedConfiguration? rewardedConfiguration = new();
+
+    /// <summary>Read only on another platform.</summary>
+    public string? iosSchemaTranslationUrl = "https://publisher.invalid/schemes.csv";
+
     public int maximumConcurrentDownloads = 3;
 
     public override string Key => ConfigNodeKey;

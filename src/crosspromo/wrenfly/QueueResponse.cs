@@ -10,29 +10,39 @@ public sealed class QueueResponse
 /// <summary>Each unit's creatives, in the order in which they are to be shown.</summary>
 public sealed class QueueAdUnits
 {
-    [SerializeToJsonAs("banner")] public List<QueueResponseElement?>? banners;
-    [SerializeToJsonAs("interstitial")] public List<QueueResponseElement?>? interstitials;
-    [SerializeToJsonAs("rewarded")] public List<QueueResponseElement?>? rewarded;
-    [SerializeToJsonAs("video")] public List<QueueResponseElement?>? embeddedSquares;
+    [SerializeToJsonAs("banner")] public List<BannerQueueResponseElement?>? banners;
+    [SerializeToJsonAs("interstitial")] public List<InterstitialQueueResponseElement?>? interstitials;
+    [SerializeToJsonAs("rewarded")] public List<RewardedQueueResponseElement?>? rewarded;
+    [SerializeToJsonAs("video")] public List<EmbeddedSquareQueueResponseElement?>? embeddedSquares;
 }
 
-/// <summary>One creative of any unit.</summary>
-public sealed class QueueResponseElement
+/// <summary>One creative: the application that it promotes, and where a click leads.</summary>
+public abstract class QueueResponseElement
 {
     [SerializeToJsonAs("app_id")] public string? appId;
     [SerializeToJsonAs("app_name")] public string? appName;
     [SerializeToJsonAs("click_url")] public string? clickUrl;
     [SerializeToJsonAs("app_type")] public string? mediaType;
-    public AssetCollection? assets;
+
+    internal abstract AssetCollection? Assets { get; }
 }
 
-/// <summary>
-/// A creative's files. A banner has the two pictures, a square the video, a full-screen ad the page and the video.
-/// </summary>
-public sealed class AssetCollection
+/// <summary>A creative with the files of its ad unit.</summary>
+public abstract class QueueResponseElement<TAssets> : QueueResponseElement where TAssets : AssetCollection
 {
-    [SerializeToJsonAs("standard")] public string? standardBannerUrl;
-    [SerializeToJsonAs("ipad")] public string? ipadBannerUrl;
-    [SerializeToJsonAs("html")] public string? htmlUrl;
-    [SerializeToJsonAs("video")] public string? videoUrl;
+    public TAssets? assets;
+
+    internal override AssetCollection? Assets => assets;
 }
+
+/// <summary>A banner on offer.</summary>
+public sealed class BannerQueueResponseElement : QueueResponseElement<BannerAssetCollection>;
+
+/// <summary>A video for the square on offer.</summary>
+public sealed class EmbeddedSquareQueueResponseElement : QueueResponseElement<EmbeddedSquareAssetCollection>;
+
+/// <summary>An interstitial on offer.</summary>
+public sealed class InterstitialQueueResponseElement : QueueResponseElement<InterstitialAssetCollection>;
+
+/// <summary>A rewarded ad on offer.</summary>
+public sealed class RewardedQueueResponseElement : QueueResponseElement<RewardedAssetCollection>;

@@ -12,6 +12,12 @@ public sealed class WrenflyConfigNode : ConfigNode
     public bool queryForInterstitials = true;
     public bool queryForRewarded = true;
 
+    // Other platforms and the editing tool read these from the same file.
+    public string? appStoreId;
+    public bool useDifferentAppIdInEditor;
+    public string? applicationIdentifier;
+    public string? editorIdfa = WrenflyClient.DefaultIdfa;
+
     public override string Key => ConfigNodeKey;
 
     internal static WrenflyConfigNode Read() => Core.Config.GetDeserializedPropertyTree<WrenflyConfigNode>(ConfigNodeKey);

@@ -4,15 +4,15 @@ namespace Pellmoor.CrossPromo;
 /// <param name="LogName">What the log calls the unit's ads.</param>
 internal sealed record WrenflyUnit(
     AdUnit Unit, string WireName, string LogName,
-    Func<WrenflyConfigNode, bool> IsWanted, Func<QueueAdUnits, List<QueueResponseElement?>?> ElementsOf)
+    Func<WrenflyConfigNode, bool> IsWanted, Func<QueueAdUnits, IEnumerable<QueueResponseElement?>?> ElementsOf)
 {
-    private const float WidestStandardBanner = 700f;
-
     public static IReadOnlyList<WrenflyUnit> All { get; } =
     [
         new(AdUnit.Banner, "banner", "banners", node => node.queryForBanners, units => units.banners),
-        new(AdUnit.EmbeddedSquare, "video", "embedded squares", node => node.queryForEmbeddedSquare, units => units.embeddedSquares),
-        new(AdUnit.Interstitial, "interstitial", "interstitials", node => node.queryForInterstitials, units => units.interstitials),
+        new(AdUnit.EmbeddedSquare, "video", "embedded squares",
+            node => node.queryForEmbeddedSquare, units => units.embeddedSquares),
+        new(AdUnit.Interstitial, "interstitial", "interstitials",
+            node => node.queryForInterstitials, units => units.interstitials),
         new(AdUnit.Rewarded, "rewarded", "rewarded", node => node.queryForRewarded, units => units.rewarded),
     ];
 
@@ -22,24 +22,18 @@ internal sealed record WrenflyUnit(
         List<WaterfallEntry> entries = [];
         foreach (var element in ElementsOf(units) ?? [])
         {
-            if (element?.assets is not { } assets || ContentOf(assets) is not { Length: > 0 } content)
+            if (element?.Assets is not { ContentUrl: { Length: > 0 } content } assets)
             {
-                Log.WarningFormat("[wrenfly] Skipped an element without its assets among the {0}: `{1}`", LogName, element?.appId);
+                Log.Warning($"[wrenfly] Skipped an element without its assets among the {LogName}: `{element?.appId}`");
                 continue;
             }
 
-            var host = Unit switch { AdUnit.Banner => node.bannerHtmlContainer, AdUnit.EmbeddedSquare => null, _ => assets.htmlUrl };
             entries.Add(new WaterfallEntry(
-                element.appId, AdUnitConfiguration.DefaultPlacement, host,
+                element.appId, AdUnitConfiguration.DefaultPlacement, assets.HostUrl(node),
                 new Dictionary<string, string?> { [WaterfallEntry.ContentKey] = content },
                 clickUrl: element.clickUrl, displayName: element.appName, creationId: content, mediaType: element.mediaType));
         }
 
         return entries;
     }
-
-    private string? ContentOf(AssetCollection assets) =>
-        Unit != AdUnit.Banner ? assets.videoUrl
-        : BannerController.GetSupportedBannerSize().X > WidestStandardBanner ? assets.ipadBannerUrl
-        : assets.standardBannerUrl;
 }

@@ -7,7 +7,11 @@ namespace Tallowgate.Device;
 /// <summary>The publisher's ad server, with its click tracker and its files. It promotes three invented games.</summary>
 internal static class HouseAdServer
 {
-    private const string Creatives = "/creatives/", Clicks = "/click/", Origin = "https://" + PublisherNetwork.Host;
+    private const string Origin = "https://" + PublisherNetwork.Host;
+    private const string Clicks = "/click/";
+    private const string Creatives = "/creatives/";
+    private const string FileOrigin = Origin + Creatives;
+    private const string HostPage = FileOrigin + "host.html";
 
     private static readonly (string Id, string Name)[] Games =
         [("bloophop", "Bloop Hop"), ("wobblestack", "Wobble Stack"), ("orbitpips", "Orbit Pips")];
@@ -22,6 +26,8 @@ internal static class HouseAdServer
 
     private static string PackageOf(string gameId) => $"com.brightfold.{gameId}";
 
+    private static string VideoOf(string gameId) => $"{FileOrigin}{gameId}.mp4";
+
     private static string LastSegment(HttpRequestMessage request) => FileUtility.ToSafeFileName(request.RequestUri!.Segments[^1]);
 
     private static async Task<HttpResponseMessage> AnswerQueue(HttpRequestMessage request)
@@ -32,27 +38,37 @@ internal static class HouseAdServer
 
         var units = new QueueAdUnits
         {
-            banners = Offer("banner"), embeddedSquares = Offer("video"),
-            interstitials = Offer("interstitial"), rewarded = Offer("rewarded"),
+            banners = Offer("banner", game => new BannerQueueResponseElement
+            {
+                assets = new() { standardBannerUrl = $"{FileOrigin}{game}.png" },
+            }),
+            embeddedSquares = Offer("video", game => new EmbeddedSquareQueueResponseElement
+            {
+                assets = new() { videoUrl = VideoOf(game) },
+            }),
+            interstitials = Offer("interstitial", game => new InterstitialQueueResponseElement
+            {
+                assets = new() { htmlUrl = HostPage, videoUrl = VideoOf(game) },
+            }),
+            rewarded = Offer("rewarded", game => new RewardedQueueResponseElement
+            {
+                assets = new() { htmlUrl = HostPage, videoUrl = VideoOf(game) },
+            }),
         };
         return PublisherNetwork.Json(Json.SerializeToString(new QueueResponse { appId = asked.appId, queueAdUnits = units }));
 
-        List<QueueResponseElement?>? Offer(string unit) => asked.adUnits.Contains(unit) ? [.. Games.Select(ElementFor)] : null;
+        List<T?>? Offer<T>(string unit, Func<string, T> creativeOf) where T : QueueResponseElement =>
+            asked.adUnits.Contains(unit) ? [.. Games.Select(game => Promoting(game, creativeOf(game.Id)))] : null;
     }
 
-    private static QueueResponseElement ElementFor((string Id, string Name) game) => new()
+    private static T Promoting<T>((string Id, string Name) game, T element) where T : QueueResponseElement
     {
-        appId = PackageOf(game.Id),
-        appName = game.Name,
-        clickUrl = Origin + Clicks + game.Id,
-        mediaType = "game",
-        assets = new AssetCollection
-        {
-            standardBannerUrl = $"{Origin}{Creatives}{game.Id}.png",
-            htmlUrl = $"{Origin}{Creatives}host.html",
-            videoUrl = $"{Origin}{Creatives}{game.Id}.mp4",
-        },
-    };
+        element.appId = PackageOf(game.Id);
+        element.appName = game.Name;
+        element.clickUrl = Origin + Clicks + game.Id;
+        element.mediaType = "game";
+        return element;
+    }
 
     private static HttpResponseMessage SendToStore(string gameId) => new(HttpStatusCode.Found)
     {
