@@ -61,7 +61,7 @@ public sealed partial class AssetsService : CoreService, AssetsModule
             var request = new AssetRequest();
             asset.Download(request, progressChangedTo, failed, succeeded: download =>
             {
-                request.Finish(success: true);
+                request.Succeed();
                 succeeded?.Invoke(download);
             });
         }

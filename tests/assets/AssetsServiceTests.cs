@@ -95,6 +95,31 @@ public class AssetsServiceTests
     });
 
     [Fact]
+    public void A_download_that_outran_its_cancel_ends_as_a_plain_success() => PlayerFolder.OnServices(static host =>
+    {
+        using var server = new LoopbackServer().Serve("/art/logo", "logo");
+        Configure(server.Url, Logo);
+        Assets.DownloadResource("logo");
+        var request = Assets.GetCurrentDownloadRequest("logo")!;
+
+        // No frame runs, so the main thread has not yet heard that the file is there.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Assets.GetCachedResourcePath("logo")), TimeSpan.FromMinutes(1)));
+        request.CancelDownload();
+        host.WaitForOutside(() => !Assets.IsDownloadingResource("logo"));
+
+        Assert.Equal((true, Success, ""), (request.IsSuccessful, request.StatusCode, request.Error));
+    });
+
+    [Fact]
+    public void A_bundle_request_ends_when_there_is_no_scene_host_to_load_it() => PlayerFolder.OnServices(static host =>
+    {
+        using var server = new LoopbackServer().Serve("/pack", "pack");
+        Core.SceneHost = null;
+
+        Assert.Equal(ResourceLoadFailed, Finished(host, Assets.LoadTemporaryBundle($"{server.Url}/pack", 1)).StatusCode);
+    });
+
+    [Fact]
     public void A_bundle_is_downloaded_ahead_loaded_once_and_then_found_in_memory() => PlayerFolder.OnServices(static host =>
     {
         using var zip = new MemoryStream();

@@ -44,7 +44,8 @@ internal static class AssetsResourcesLoader
                     "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.");
                 break;
             case BundleRequest bundle:
-                Core.SceneHost!.StartRoutine(LoadBundleFromFile(bundle, path));
+                if (Core.SceneHost?.StartRoutine(LoadBundleFromFile(bundle, path)) is null)
+                    bundle.Fail(AssetsRequestStatusCode.ResourceLoadFailed, "Bundles cannot be loaded without the scene host.");
                 break;
             default:
                 request.State = AssetRequestState.Idle;
@@ -101,12 +102,8 @@ internal static class AssetsResourcesLoader
     private static void FinishLoading(AssetRequest request, object? loaded, string error)
     {
         if (loaded is null)
-        {
             request.Fail(AssetsRequestStatusCode.ResourceLoadFailed, error);
-            return;
-        }
-
-        (request.StatusCode, request.Error) = (AssetsRequestStatusCode.Success, "");
-        request.Finish(success: true);
+        else
+            request.Succeed();
     }
 }

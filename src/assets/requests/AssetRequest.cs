@@ -60,6 +60,13 @@ public class AssetRequest : IAssetRequest
         End(success: false);
     }
 
+    /// <summary>A cancel that came too late for the download has left its status and error, which no longer hold.</summary>
+    internal void Succeed()
+    {
+        (StatusCode, Error) = (AssetsRequestStatusCode.Success, "");
+        Finish(success: true);
+    }
+
     internal void Fail(int statusCode, string? error)
     {
         (StatusCode, Error, State) = (statusCode, error ?? "", AssetRequestState.Idle);
