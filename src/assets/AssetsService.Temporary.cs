@@ -42,7 +42,8 @@ public sealed partial class AssetsService
     }
 
     public ITextureRequest LoadTemporaryTexture(
-        string url, uint resourceVersion, Action<ITextureRequest>? ended = null, Action<ITextureRequest>? progressUpdated = null) =>
+        string url, uint resourceVersion,
+        Action<ITextureRequest>? ended = null, Action<ITextureRequest>? progressUpdated = null) =>
         LoadTemporary(new TextureRequest(ended, progressUpdated), url, resourceVersion);
 
     public IBundleRequest LoadTemporaryBundle(

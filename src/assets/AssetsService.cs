@@ -49,7 +49,8 @@ public sealed partial class AssetsService : CoreService, AssetsModule
         if (asset.IsUpToDate() || asset.TryMoveFromOlderLocation())
         {
             progressChangedTo?.Invoke(1f);
-            succeeded?.Invoke(AssetFileDownloadRequest.Settled(url, Cache.Locate(asset.CachePath), AssetsRequestStatusCode.Success));
+            var path = Cache.Locate(asset.CachePath);
+            succeeded?.Invoke(AssetFileDownloadRequest.Settled(url, path, AssetsRequestStatusCode.Success));
         }
         else if (asset.Variant.IsDownloading)
         {
@@ -120,7 +121,8 @@ public sealed partial class AssetsService : CoreService, AssetsModule
             if (asset.Variant.versionInPackagedAssets > asset.Variant.requiredVersion)
                 Log.Warning($"Resource {asset} version in packaged assets {Cache.HigherThanRequired}");
             Log.Info($"Loading resource {asset} from packaged assets...");
-            AssetsResourcesLoader.LoadResourceFromFile(request, asset.Variant.packagedAssetsPath!, TargetDirectory.PackagedAssets);
+            AssetsResourcesLoader.LoadResourceFromFile(
+                request, asset.Variant.packagedAssetsPath!, TargetDirectory.PackagedAssets);
         }
         else if (asset.TryMoveFromOlderLocation() || asset.IsCached())
         {

@@ -3,7 +3,9 @@ using Pellmoor.Consent;
 
 namespace Pellmoor.CrossPromo;
 
-/// <summary>Hands out house ads for the publisher's other games, and passes their impressions and clicks to its targets.</summary>
+/// <summary>
+/// Hands out house ads for the publisher's other games, and passes their impressions and clicks to its targets.
+/// </summary>
 [RequiredServices(typeof(IAssetsService)), InitializeAfterServices(typeof(IConsentService))]
 public sealed class CrossPromoService : ICoreService, ICrossPromoService
 {

@@ -17,7 +17,8 @@ public static class Cache
     /// <summary>The relative path of the entry's file, whether or not it is there.</summary>
     public static string Locate(string entry) => entry + GetFileMeta(entry)?.fileExtension;
 
-    public static bool ContainsFile(string entry, TargetDirectory root = CacheTargetDirectory) => FindCached(entry, root) is not null;
+    public static bool ContainsFile(string entry, TargetDirectory root = CacheTargetDirectory) =>
+        FindCached(entry, root) is not null;
 
     public static uint GetFileVersion(string entry, TargetDirectory root = CacheTargetDirectory) =>
         FindCached(entry, root)?.fileVersion

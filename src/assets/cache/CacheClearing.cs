@@ -11,12 +11,14 @@ internal static class CacheClearing
             .SelectMany(resource => resource.GetVariants().Select(variant => GetVariantCachePath(resource, variant)))
             .ToHashSet();
 
-        Sweep(ResourcesRelativePath, "Removed undefined assets resource from the cache: {0}", entry => !configured.Contains(entry));
+        Sweep(ResourcesRelativePath, "Removed undefined assets resource from the cache: {0}",
+            entry => !configured.Contains(entry));
         Sweep(TemporaryFilesRelativePath, "Removed unused assets temporary file from the cache: {0}",
             entry => DaysUnused(entry) > node.temporaryResourcesRetention);
     }
 
-    private static double DaysUnused(string entry) => (Clock.UtcNow - Cache.GetLastAccessTimeToFile(Cache.Locate(entry))).TotalDays;
+    private static double DaysUnused(string entry) =>
+        (Clock.UtcNow - Cache.GetLastAccessTimeToFile(Cache.Locate(entry))).TotalDays;
 
     private static void Sweep(string area, string message, Func<string, bool> isUnwanted) => Try(() =>
     {

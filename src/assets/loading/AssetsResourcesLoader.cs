@@ -88,7 +88,8 @@ internal static class AssetsResourcesLoader
             yield break;
 
         request.Bundle = opening.Result?.Register();
-        FinishLoading(request, request.Bundle, "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.");
+        FinishLoading(request, request.Bundle,
+            "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.");
 
         void Abandon()
         {

@@ -36,7 +36,9 @@ public sealed class AssetFileDownloadRequest(string url, string relativeSavePath
     {
         if (IsDone || downloadStarted)
         {
-            Log.Error(IsDone ? "The download process has already been finalized." : "The download process has already been started");
+            Log.Error(IsDone
+                ? "The download process has already been finalized."
+                : "The download process has already been started");
             return;
         }
 
@@ -75,7 +77,8 @@ public sealed class AssetFileDownloadRequest(string url, string relativeSavePath
         }
         catch (Exception exception) when (exception is InvalidOperationException || Files.IsFailure(exception))
         {
-            Error = $"Could not create meta file for asset '{RelativeSavePath}' in version '{version}'. The file might be corrupted.";
+            Error = $"Could not create meta file for asset '{RelativeSavePath}' in version '{version}'. " +
+                "The file might be corrupted.";
             Log.Error(Error);
             return AssetsRequestStatusCode.ResourceSaveFailed;
         }

@@ -33,7 +33,8 @@ public sealed class BannerController(CrossPromoService service) : WebViewAdContr
 
     public static Vector2 GetSupportedBannerSize() => new(320, 50);
 
-    public override void Initialize() => NativeProxyUtility.GetOrAddNativeProxy<BannerCommunication>(ReceiverName).Controller = this;
+    public override void Initialize() =>
+        NativeProxyUtility.GetOrAddNativeProxy<BannerCommunication>(ReceiverName).Controller = this;
 
     public override void Deinitialize() => NativeProxyUtility.RemoveNativeProxy<BannerCommunication>(ReceiverName);
 

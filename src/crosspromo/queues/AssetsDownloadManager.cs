@@ -10,7 +10,9 @@ public sealed class AssetsDownloadManager
     private readonly Lock requestLock = new();
     private readonly Dictionary<string, CreativeAssetRequest> requests = [];
 
-    /// <summary>In the order of asking, which settles equal priorities. It holds a handful, so it is searched, not sorted.</summary>
+    /// <summary>
+    /// In the order of asking, which settles equal priorities. It holds a handful, so it is searched, not sorted.
+    /// </summary>
     private readonly List<CreativeAssetRequest> queue = [];
 
     private int activeDownloads;

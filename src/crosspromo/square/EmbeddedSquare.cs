@@ -40,7 +40,8 @@ public sealed class EmbeddedSquare(CrossPromoService service, AdData creative) :
     }
 
     public override void Show() => Exceptions.Throw(new NotSupportedException(
-        "This method is not supported for EmbeddedSquare. Show it through its own Show, with a render texture and a host scene object."));
+        "This method is not supported for EmbeddedSquare. " +
+        "Show it through its own Show, with a render texture and a host scene object."));
 
     public void Next()
     {

@@ -11,7 +11,8 @@ internal sealed class AdTargets<T>(string subject, string purpose) where T : IAd
 
     public void Initialize()
     {
-        var created = ReflectionUtility.GetInheritingTypes(typeof(T)).ConvertAll(type => (T)ReflectionUtility.CreateInstance(type)!);
+        var created = ReflectionUtility.GetInheritingTypes(typeof(T))
+            .ConvertAll(type => (T)ReflectionUtility.CreateInstance(type)!);
         created.ForEach(target => target.Initialize());
         targets = [.. created.OrderByDescending(target => target.Priority)];
     }

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Pellmoor.CrossPromo;
 
-/// <summary>Visits the tracking address itself, so that the click is counted and the player lands straight in the store.</summary>
+/// <summary>
+/// Visits the tracking address itself, so that the click is counted and the player lands straight in the store.
+/// </summary>
 public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 {
     private HttpClient? client;

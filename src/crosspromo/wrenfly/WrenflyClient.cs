@@ -25,8 +25,8 @@ public abstract class WrenflyClient
         Consent = Core.GetService<IConsentService>();
         if (Consent is null)
         {
-            Log.Warning(
-                "[wrenfly] Consent Service implementation is not available in project. App might be liable for using IDFA w/o consent.");
+            Log.Warning("[wrenfly] Consent Service implementation is not available in project. " +
+                "App might be liable for using IDFA w/o consent.");
         }
 
         Consent?.ConsentStatusChanged += OnConsentChanged;
@@ -40,7 +40,8 @@ public abstract class WrenflyClient
     {
         var willAnswer = Platform.Device.RequestAdvertisingIdentifier(answer =>
         {
-            Log.Info($"[wrenfly] Advertising identifier: {answer.Id}, tracking enabled: {answer.IsTrackingEnabled}, error: {answer.Error}");
+            Log.Info($"[wrenfly] Advertising identifier: {answer.Id}, " +
+                $"tracking enabled: {answer.IsTrackingEnabled}, error: {answer.Error}");
             Idfa = string.IsNullOrEmpty(answer.Id) ? DefaultIdfa : answer.Id;
             then?.Invoke();
         });

@@ -139,7 +139,8 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         if (response.appId != AppId)
         {
             Log.WarningFormat(
-                "[wrenfly] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", AppId, response.appId);
+                "[wrenfly] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`",
+                AppId, response.appId);
         }
 
         if (response.queueAdUnits is not { } units)

@@ -20,7 +20,10 @@ internal sealed class AdCard(Cover cover, AdCardView view, bool isVideo, Action<
     public static void Open(AdType format, Action clicked, Action<bool> closed)
     {
         var isVideo = format == AdType.rewarded;
-        Open(isVideo ? VideoName : InterstitialName, isVideo, isVideo ? AdCardView.Video : AdCardView.Interstitial, clicked, closed);
+        if (isVideo)
+            Open(VideoName, isVideo, AdCardView.Video, clicked, closed);
+        else
+            Open(InterstitialName, isVideo, AdCardView.Interstitial, clicked, closed);
     }
 
     public static void Open(string name, bool isVideo, Func<Transform, AdCardView> build, Action clicked, Action<bool> closed)

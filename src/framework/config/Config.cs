@@ -1,6 +1,8 @@
 namespace Pellmoor;
 
-/// <summary>The configuration tree. The nodes read from it are shared while they live, and patches change them in place.</summary>
+/// <summary>
+/// The configuration tree. The nodes read from it are shared while they live, and patches change them in place.
+/// </summary>
 public sealed class Config(PropertyTree content) : PropertyTree(content)
 {
     private readonly Dictionary<PropertyTree, WeakReference> deserializedObjectsReferences = [];

@@ -44,7 +44,9 @@ public class SmartProperty<T>(T storedValue) : ISmartProperty<T>
 
     public static implicit operator T(SmartProperty<T> property) => property.Value;
 
-    /// <summary>Stores the value in silence and says whether it differs; <see cref="SendUpdateEvent"/> announces it later.</summary>
+    /// <summary>
+    /// Stores the value in silence and says whether it differs; <see cref="SendUpdateEvent"/> announces it later.
+    /// </summary>
     public bool Update(T value)
     {
         if (EqualityComparer<T>.Default.Equals(storedValue, value))

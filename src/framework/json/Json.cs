@@ -17,7 +17,8 @@ public static class Json
     public static string GetJsonFromPropertyTree(PropertyTree tree, bool prettyPrint = false) =>
         SerializeToString(tree, prettyPrint);
 
-    public static T? DeserializeFromString<T>(string? text) => DeserializeFromString(typeof(T), text) is T value ? value : default;
+    public static T? DeserializeFromString<T>(string? text) =>
+        DeserializeFromString(typeof(T), text) is T value ? value : default;
 
     public static object? DeserializeFromString(Type type, string? text)
     {

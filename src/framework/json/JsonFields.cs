@@ -15,7 +15,8 @@ internal static class JsonFields
     public static FieldInfo? GetFieldForKey(Type type, string key)
     {
         var members = GetSerializableFields(type);
-        return (Array.Find(members, member => member.Field.Name == key) ?? Array.Find(members, member => member.Key == key))?.Field;
+        return Array.Find(members, member => member.Field.Name == key)?.Field
+            ?? Array.Find(members, member => member.Key == key)?.Field;
     }
 
     private static bool TakesPart(FieldInfo field) =>

@@ -26,8 +26,9 @@ internal static class JsonLeaves
         return type.IsEnum ? throw new InvalidJsonFormatException(problem) : ReflectionUtility.GetDefaultValue(type);
     }
 
-    private static object? TryParse(Type type, string text) => type.IsEnum ? ParseMember(type, text) : Type.GetTypeCode(type) switch
+    private static object? TryParse(Type type, string text) => Type.GetTypeCode(type) switch
     {
+        _ when type.IsEnum => ParseMember(type, text),
         TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : null,
         TypeCode.Char => text is [var character] ? character : null,
         TypeCode.Byte => Number<byte>(text),
@@ -49,7 +50,9 @@ internal static class JsonLeaves
         T.TryParse(text, style, Invariant, out var number) ? number : null;
 
     private static object? ParseMember(Type type, string text) =>
-        Number<int>(text) is int number ? Enum.ToObject(type, number) : Enum.IsDefined(type, text) ? Enum.Parse(type, text) : null;
+        Number<int>(text) is int number ? Enum.ToObject(type, number)
+        : Enum.IsDefined(type, text) ? Enum.Parse(type, text)
+        : null;
 
     /// <summary>
     /// The form in which dates are written comes first, or a device that puts the day first would swap it with the month.

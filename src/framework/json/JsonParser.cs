@@ -76,7 +76,8 @@ internal sealed class JsonParser
 
                 default:
                     throw Error(position - 1,
-                        $"Read a '{character}' character, but because currently not parsing neither key, nor value, this is not allowed.");
+                        $"Read a '{character}' character, " +
+                        "but because currently not parsing neither key, nor value, this is not allowed.");
             }
         }
 
@@ -102,7 +103,9 @@ internal sealed class JsonParser
             character is ',' or '}' or ']' or '{' or '[' or ':' or '"' || char.IsWhiteSpace(character);
     }
 
-    /// <summary>Reads to after the closing quote. Without one the text is used up, and the caller never stores the result.</summary>
+    /// <summary>
+    /// Reads to after the closing quote. Without one the text is used up, and the caller never stores the result.
+    /// </summary>
     private string ReadQuoted()
     {
         StringBuilder? unescaped = null;
@@ -139,7 +142,8 @@ internal sealed class JsonParser
         position += digits.Length;
         return ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var unit)
             ? (char)unit
-            : throw new InvalidJsonFormatException($"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
+            : throw new InvalidJsonFormatException(
+                $"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
     }
 
     private InvalidJsonFormatException Error(int at, string problem)

@@ -21,7 +21,8 @@ public sealed class JsonProperty(string text, JsonObjectType objectType = JsonOb
     public bool EnquoteValue => ObjectType == JsonObjectType.String;
 
     /// <summary>A leaf that did not come from JSON counts as text.</summary>
-    internal static JsonObjectType TypeOf(SmartProperty<string> leaf) => (leaf as JsonProperty)?.ObjectType ?? JsonObjectType.String;
+    internal static JsonObjectType TypeOf(SmartProperty<string> leaf) =>
+        (leaf as JsonProperty)?.ObjectType ?? JsonObjectType.String;
 
     /// <summary>What a value without quotes is; <see cref="JsonObjectType.String"/> when JSON has no such value.</summary>
     internal static JsonObjectType TypeOfBare(string text) => text switch

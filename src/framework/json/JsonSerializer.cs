@@ -41,10 +41,13 @@ internal sealed class JsonSerializer
             case null:
                 json.Append(JsonProperty.NullText);
                 break;
-            case string or char or DateTime:
+            case DateTime:
+                json.Append(Json.Enquote(Invariant(value)));
+                break;
+            case string or char:
             case Enum when value.GetType().IsDefined(typeof(SerializeToJsonAsStringAttribute), inherit: false):
             case IConvertible when holder is { IsQuoted: true }:
-                WriteQuoted(value);
+                json.AppendQuoted(Invariant(value));
                 break;
             case Enum member:
                 json.Append(member.ToString("D"));
@@ -72,9 +75,6 @@ internal sealed class JsonSerializer
                 break;
         }
     }
-
-    private void WriteQuoted(object value) =>
-        _ = value is DateTime ? json.Append(Json.Enquote(Invariant(value))) : json.AppendQuoted(Invariant(value));
 
     private void WriteTree(PropertyTree tree)
     {

@@ -101,7 +101,8 @@ public static class Log
         ErrorFormat(0, context, format, args);
 
     [NeedsCaller]
-    public static void ErrorFormat(string format, params ReadOnlySpan<object?> args) => ErrorFormat(0, context: null, format, args);
+    public static void ErrorFormat(string format, params ReadOnlySpan<object?> args) =>
+        ErrorFormat(0, context: null, format, args);
 
     [NeedsCaller]
     public static bool CanDisplayLog(Severity severity) => CanDisplayLog(Logger.DefaultPriority, severity);

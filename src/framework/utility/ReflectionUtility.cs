@@ -13,7 +13,8 @@ public static partial class ReflectionUtility
     /// <summary>Everything that the program is made of but the engine.</summary>
     internal static TypeRegistry Registry
     {
-        get => field ??= new TypeRegistry(App.Assemblies.Prepend(typeof(Core).Assembly).Where(each => each != typeof(App).Assembly));
+        get => field ??= new TypeRegistry(
+            App.Assemblies.Prepend(typeof(Core).Assembly).Where(each => each != typeof(App).Assembly));
         set;
     }
 
@@ -29,7 +30,8 @@ public static partial class ReflectionUtility
             return type;
 
         Exceptions.Throw(new ArgumentException(
-            $"Invalid type name exception for type '{typeName}'. Generic types names are required to have assembly name specified"));
+            $"Invalid type name exception for type '{typeName}'. " +
+            "Generic types names are required to have assembly name specified"));
         return null;
     }
 
@@ -64,7 +66,8 @@ public static partial class ReflectionUtility
     ];
 
     public static bool InheritsOrImplements(Type checkedType, Type baseType) => baseType.IsGenericType
-        ? Lineage(checkedType).Any(type => type == baseType || (type.IsGenericType && type.GetGenericTypeDefinition() == baseType))
+        ? Lineage(checkedType).Any(type =>
+            type == baseType || (type.IsGenericType && type.GetGenericTypeDefinition() == baseType))
         : checkedType.IsAssignableTo(baseType);
 
     public static bool IsListOrArray(Type type) => type.IsAssignableTo(typeof(IList));

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Pellmoor;
 
-/// <summary>Fetches one http or https address into a stream. It gives up on silence, never on a transfer that still moves.</summary>
+/// <summary>
+/// Fetches one http or https address into a stream. It gives up on silence, never on a transfer that still moves.
+/// </summary>
 public sealed class CoreWebClient
 {
     private const int MaxRedirects = 20;
@@ -22,7 +24,7 @@ public sealed class CoreWebClient
     public string? ContentType { get; private set; }
 
     /// <param name="reportPercentage">Told whenever the whole percentage grows, and of 100 at the end.</param>
-    /// <exception cref="HttpRequestException">The network or the server failed. Other I/O errors are the destination's.</exception>
+    /// <exception cref="HttpRequestException">The network or the server failed, not the destination.</exception>
     /// <exception cref="TimeoutException"/>
     public async Task DownloadAsync(string? url, Stream destination, Action<int> reportPercentage, CancellationToken cancellation)
     {
@@ -66,7 +68,8 @@ public sealed class CoreWebClient
             silence.Token.ThrowIfCancellationRequested();
             var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             StatusCode = (int)response.StatusCode;
-            ContentType = response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
+            var headers = response.Content.Headers.NonValidated;
+            ContentType = headers.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
             if (response.IsSuccessStatusCode)
                 return response;
 

@@ -78,7 +78,8 @@ internal sealed class CoreInitializer(Type coreClassType, IReadOnlyList<Type>? s
         if (!IsInitialized)
             Log.Warning("Cannot start deinitialization process until Core is initialized.");
         else if (IsDeinitializing)
-            Log.Warning("Core is being deinitialized. Cannot start another deinitialization process until current one is finished.");
+            Log.Warning(
+                "Core is being deinitialized. Cannot start another deinitialization process until current one is finished.");
         return IsInitialized && !IsDeinitializing;
     }
 

@@ -33,7 +33,9 @@ internal abstract class CoreServiceInitializer(Type serviceIdentifyingType, Type
         serviceIdentifyingType.GetCustomAttribute<ServiceInitializationConfigurationAttribute>()
         ?? serviceType?.GetCustomAttribute<ServiceInitializationConfigurationAttribute>();
 
-    /// <summary>Whether this is the service that a dependency means. An obsolete interface stands for its relatives too.</summary>
+    /// <summary>
+    /// Whether this is the service that a dependency means. An obsolete interface stands for its relatives too.
+    /// </summary>
     public bool Matches(Type dependency) =>
         dependency == serviceType
         || dependency == serviceIdentifyingType

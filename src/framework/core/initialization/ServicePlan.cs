@@ -22,7 +22,9 @@ internal sealed class ServicePlan
         ];
     }
 
-    /// <summary>Each service after its dependencies; null, with errors logged, when a required one is missing or doubled.</summary>
+    /// <summary>
+    /// Each service after its dependencies; null, with errors logged, when a required one is missing or doubled.
+    /// </summary>
     public List<CoreServiceInitializer>? Sort()
     {
         var faults = services.Count(service => !CheckRequiredServices(service));
@@ -46,10 +48,12 @@ internal sealed class ServicePlan
 
         return MatchingAny(TypesOf(service.RequiredServices)).Concat(MatchingAny(TypesOf(service.InitializeAfterServices)));
 
-        static List<Type> TypesOf(ServiceListAttribute? list) => [.. list?.Resolve().Select(each => each.Type).OfType<Type>() ?? []];
+        static List<Type> TypesOf(ServiceListAttribute? list) =>
+            [.. list?.Resolve().Select(each => each.Type).OfType<Type>() ?? []];
     }
 
-    private List<CoreServiceInitializer> MatchingAny(List<Type> types) => services.FindAll(service => types.Exists(service.Matches));
+    private List<CoreServiceInitializer> MatchingAny(List<Type> types) =>
+        services.FindAll(service => types.Exists(service.Matches));
 
     private bool CheckRequiredServices(CoreServiceInitializer service)
     {

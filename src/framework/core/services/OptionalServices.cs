@@ -70,5 +70,6 @@ public interface IInputService : ICoreService;
 public interface IAudioService : ICoreService;
 
 /// <summary>Advertisements.</summary>
-[ServiceTypeKey(Prefix + "advertsServiceType", "Pellmoor.Advertisements.AdvertsService"), ServiceInitializationConfiguration(true)]
+[ServiceTypeKey(Prefix + "advertsServiceType", "Pellmoor.Advertisements.AdvertsService")]
+[ServiceInitializationConfiguration(true)]
 public interface IAdvertsService : ICoreService;

@@ -1,6 +1,8 @@
 namespace Pellmoor;
 
-/// <summary>On a service interface: the configuration path that names its class, and the class to use when that is empty.</summary>
+/// <summary>
+/// On a service interface: the configuration path that names its class, and the class to use when that is empty.
+/// </summary>
 [AttributeUsage(AttributeTargets.Interface)]
 public sealed class ServiceTypeKeyAttribute(string typeKey, string defaultType = "") : Attribute
 {
@@ -18,7 +20,8 @@ public sealed class ServiceIdentifyingTypeAttribute : Attribute;
 
 /// <summary>Says whether the whole framework fails to start when this service does.</summary>
 [AttributeUsage(AttributeTargets.Interface | AttributeTargets.Class)]
-public sealed class ServiceInitializationConfigurationAttribute(bool failCoreInitializationOnServiceInitializationFail) : Attribute
+public sealed class ServiceInitializationConfigurationAttribute(bool failCoreInitializationOnServiceInitializationFail)
+    : Attribute
 {
     public bool FailCoreInitializationOnServiceInitializationFail => failCoreInitializationOnServiceInitializationFail;
 }
