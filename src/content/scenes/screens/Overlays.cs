@@ -23,11 +23,15 @@ public static class Overlays
     public static UINotificationController Toast(Transform layer)
     {
         var root = layer.Box("Toast", Place.Whole);
-        var band = root.Box("Band", Place.Band(1, -262, 124));
+        var band = root.Box("Band", Place.Band(1, -326, 150));
         band.Add(new Image { TakesPointer = false });
+        var message = band.Group("Message", Place.Center(1030, 122));
+        message.Transform.Plate("ui/rounded", Place.Whole);
+        message.Transform.Plate("ui/rounded", Place.Fill(6), Theme.Navy.Bottom);
         return root.Add(new UINotificationController
         {
-            containerNotificationMsg = band.SceneObject, textNotificationMsg = band.Text("", 58, Place.Center(1000, 110)),
+            containerNotificationMsg = band.SceneObject, message = message,
+            textNotificationMsg = message.Transform.Text("", 56, Place.Fill(36, 12, 36, 12)),
             gradientNotificationMsg = band.Add(new Shade(Color.Black, Theme.Ink).AsEffect()),
         }).Hidden();
     }

@@ -25,8 +25,8 @@ public static class UpgradeCard
 
         var buy = card.Button("Buy Button", ButtonPlace, Theme.Green).Springy();
         var video = card.Button("Video Button", ButtonPlace, Theme.Orange).Springy();
-        video.Content.Picture("icons/video", Place.Left(28, 0, 58, 58));
-        video.Content.Term("Shop/Free", 42, Place.Fill(60, 0, 0, 0));
+        video.Content.Picture("icons/video", Place.Center(-38, 0, 76, 76));
+        video.Content.Text("+1", 52, Place.Center(42, 0, 80, 66));
         var soldOut = card.Box("Sold Out", ButtonPlace);
         soldOut.Picture("icons/check", Place.Left(42, 4, 60, 60));
         soldOut.Term("Shop/Max", 46, Place.Fill(76, 16, 12, 24), Theme.Gold);

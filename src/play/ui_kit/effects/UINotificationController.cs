@@ -11,13 +11,16 @@ public sealed class UINotificationController : Component
     public required SceneObject containerNotificationMsg;
     public required GradientEffect gradientNotificationMsg;
     public required Label textNotificationMsg;
+
+    /// <summary>The text with the plate under it: the part that slides and fades.</summary>
+    public required CanvasGroup message;
     public float timeShow = 0.25f, timeHide = 0.15f;
 
     public void PrepareNotification()
     {
-        gradientNotificationMsg.Intensity = textNotificationMsg.Alpha = 0;
-        textNotificationMsg.RectTransform.AnchoredPosition = textNotificationMsg.RectTransform.AnchoredPosition with { Y = HiddenY };
-        textNotificationMsg.Transform.LocalScale = ProjectConstants.scaleButtonInitial;
+        gradientNotificationMsg.Intensity = message.Alpha = 0;
+        message.RectTransform.AnchoredPosition = message.RectTransform.AnchoredPosition with { Y = HiddenY };
+        message.Transform.LocalScale = ProjectConstants.scaleButtonInitial;
         containerNotificationMsg.SetActive(false);
     }
 
@@ -39,7 +42,7 @@ public sealed class UINotificationController : Component
 
     private Sequence Move(Sequence toast, float seconds, float y, Vector3 scale, float alpha) => toast
         .Append(gradientNotificationMsg.TweenIntensity(alpha / 2, seconds).WithEase(Ease.InSine))
-        .Join(textNotificationMsg.RectTransform.TweenAnchoredY(y, seconds).WithEase(Ease.OutQuart))
-        .Join(textNotificationMsg.Transform.TweenScale(scale, seconds).WithEase(Ease.OutQuart))
-        .Join(textNotificationMsg.TweenAlpha(alpha, seconds).WithEase(Ease.OutQuart));
+        .Join(message.RectTransform.TweenAnchoredY(y, seconds).WithEase(Ease.OutQuart))
+        .Join(message.Transform.TweenScale(scale, seconds).WithEase(Ease.OutQuart))
+        .Join(message.TweenAlpha(alpha, seconds).WithEase(Ease.OutQuart));
 }
