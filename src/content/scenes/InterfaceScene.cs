@@ -3,7 +3,8 @@ namespace Tallowgate.Content;
 /// <summary>The whole interface, from back to front.</summary>
 public static class InterfaceScene
 {
-    private const int TutorialOrder = UITutorialElement.LiftedSortOrder - 1, PopupOrder = 20, ToastOrder = 30, LoadingOrder = 40, IntroOrder = 50;
+    private const int TutorialOrder = UITutorialElement.LiftedSortOrder - 1;
+    private const int PopupOrder = 20, ToastOrder = 30, LoadingOrder = 40, IntroOrder = 50;
 
     public static void Build(Camera cameraMain, Camera cameraUi, QVSDKWrapper sdk)
     {

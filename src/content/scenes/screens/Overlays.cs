@@ -23,7 +23,7 @@ public static class Overlays
     public static UINotificationController Toast(Transform layer)
     {
         var root = layer.Box("Toast", Place.Whole);
-        var band = root.Box("Band", Place.Band(1, -326, 150));
+        var band = root.Box("Band", Place.Band(1, -318, 150));
         band.Add(new Image { TakesPointer = false });
         var message = band.Group("Message", Place.Center(1030, 122));
         message.Transform.Plate("ui/rounded", Place.Whole);

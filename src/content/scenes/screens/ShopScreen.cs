@@ -22,7 +22,10 @@ public static class ShopScreen
             conatinerUpgradeMultiple = UpgradeCard.Build(upgrades, UpgradeType.MultipleShred, x: 390),
         });
 
-        screen.Root.Add(new UITweensShop { bgGradient = screen.Backdrop, bgGradientTweener = screen.Drift, canvasGroupScreen = screen.Content });
+        screen.Root.Add(new UITweensShop
+        {
+            bgGradient = screen.Backdrop, bgGradientTweener = screen.Drift, canvasGroupScreen = screen.Content,
+        });
         return screen.Root.Add(new UIScreenShop
         {
             buttonBack = screen.Back, textHeaderItems = header, shopScroll = ItemList(screen.Body), containerTabUpgrades = upgrades,

@@ -21,7 +21,8 @@ public static class UpgradeCard
         var header = card.Term($"Shop/{name}", 42, Place.Top(0, -82, 212, 112)).Wrapped();
         card.Picture("fx/glow", Place.Top(0, -222, 250, 250), Color.White.WithAlpha(0.7f));
         card.Picture(icon, Place.Top(0, -222, 160, 160));
-        var level = card.Well(Place.Top(0, -346, 208, 62)).Transform.Term(isOneTime ? "Shop/One Time" : "Shop/Level", 34, Place.Fill(16, 6, 16, 6));
+        var level = card.Well(Place.Top(0, -346, 208, 62)).Transform
+            .Term(isOneTime ? "Shop/One Time" : "Shop/Level", 34, Place.Fill(16, 6, 16, 6));
 
         var buy = card.Button("Buy Button", ButtonPlace, Theme.Green).Springy();
         var video = card.Button("Video Button", ButtonPlace, Theme.Orange).Springy();

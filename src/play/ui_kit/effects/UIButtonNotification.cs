@@ -80,7 +80,8 @@ public sealed class UIButtonNotification : Component
 
     private void ShowBadge(bool tween)
     {
-        if (canvasGroupIndicator is null || containerIndicatorTweenTarget is not { } pop || containerIndicatorTweenTargetLoop is not { } pulse)
+        if (canvasGroupIndicator is null || containerIndicatorTweenTarget is not { } pop
+            || containerIndicatorTweenTargetLoop is not { } pulse)
             return;
 
         pop.LocalScale = tween ? scaleButtonInitial : Vector3.One;

@@ -38,5 +38,6 @@ public sealed class UIGradientTweener : Component
 
     protected override void OnDisable() => Tweens.Kill(Id);
 
-    private void Turn(float seconds, Ease ease) => Effect.TweenAngle(320, seconds).WithEase(ease).WithId(Id).LoopForever(LoopType.Incremental);
+    private void Turn(float seconds, Ease ease) =>
+        Effect.TweenAngle(320, seconds).WithEase(ease).WithId(Id).LoopForever(LoopType.Incremental);
 }

@@ -30,7 +30,8 @@ public sealed class UIShopUpgrade : Component
         _ => Progression.upgradeMultipleShred,
     };
 
-    public int price => isOneTimePurchase ? GameManager.instance.UpgradeMultipleShredPrice : GameManager.instance.GetUpgradePrice(currentLevel);
+    public int price =>
+        isOneTimePurchase ? GameManager.instance.UpgradeMultipleShredPrice : GameManager.instance.GetUpgradePrice(currentLevel);
 
     private static ProgressionManager Progression => ProgressionManager.instance;
 
