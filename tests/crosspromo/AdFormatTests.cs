@@ -122,7 +122,7 @@ public class AdFormatTests
     public void Without_a_decoder_only_pictures_are_offered_and_the_log_says_so_once() => PlayerFolder.OnServices(static host =>
     {
         VideoDecoder.Program = new(() => VideoDecoder.FindProgram(searchPath: ""));
-        host.WaitForLog("[CP] Received asset", times: 4);
+        host.WaitForLog("[CP] Received asset", times: 3);
 
         Assert.Equal([AdUnit.Banner], Enum.GetValues<AdUnit>().Where(Service.IsAdAvailable));
         Assert.Equal(1, LogWatch.Count("ffmpeg is not installed"));

@@ -63,6 +63,14 @@ public class AdQueueTests
         });
     }
 
+    [Fact]
+    public void A_player_who_has_the_first_game_in_the_queue_is_shown_the_second()
+    {
+        using var server = new LoopbackServer().Offer("banner", "owned", "b");
+        using var folder = FolderFor(server, """ "installedApps": ["owned"], """);
+        folder.Launch(static host => Assert.Equal("b", host.WaitForAd<Banner>().Creative.internalIdentifier));
+    }
+
     private static AdData Creative(string url) =>
         new(new WaterfallEntry(url, "default", hostAssetUrl: null, new Dictionary<string, string?> { ["video"] = url }));
 }

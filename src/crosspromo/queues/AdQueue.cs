@@ -20,13 +20,16 @@ public sealed class AdQueue(
         Ready,
     }
 
-    /// <summary>The first creative of every placement downloads before the second of any.</summary>
+    /// <summary>
+    /// The first creative of every placement downloads before the second of any. One that may not be shown does not count:
+    /// only an impression fetches more, so the queue would wait for it for good.
+    /// </summary>
     public void StartDownloadingAssets(int adsDownloadedInAdvance)
     {
         Log.InfoFormat("[CP] Starting assets prewarm for placement {0}", placementId);
         lock (queueLock)
         {
-            foreach (var (index, creative) in queue.Take(adsDownloadedInAdvance).Index())
+            foreach (var (index, creative) in queue.Where(canShow).Take(adsDownloadedInAdvance).Index())
             {
                 if (!string.IsNullOrEmpty(creative.remoteContentAssetUrl))
                     downloads.QueueAssetDownload(creative.remoteContentAssetUrl, isContent: true, creative, priority: index);
