@@ -23,7 +23,8 @@ internal sealed class CornDesign() : ObjectDesign(ShreddableObjectType.Corn, Tem
             .Add(kernels, inside: Lemon)
             .Add(Leaf(2.5, 0.55).Turned(y: 72).Mirrored() + Leaf(2.7, 0.3).Turned(y: 180), Green.Plastic, inside: Mint)
             .Add(Leaf(1.35, 0.3) + Leaf(1.9, 0.45).Turned(y: 130).Mirrored(), Lime.Plastic, inside: Mint)
-            .Add(SmoothLathe((0, 0), (0.36, 0, 0.05), (0.28, 0.18), (0.62, 0.4), (0.6, 0.6), (0, 0.6)), Lime.Darker(0.1f).Plastic);
+            .Add(SmoothLathe((0, 0), (0.36, 0, 0.05), (0.28, 0.18), (0.62, 0.4), (0.6, 0.6), (0, 0.6)),
+                Lime.Darker(0.1f).Plastic);
     }
 
     /// <summary>A leaf that hugs the cob below and curls away by its tip.</summary>

@@ -18,10 +18,10 @@ internal sealed class GameConsoleDesign() : ObjectDesign(ShreddableObjectType.Ga
     {
         var deck = Box(3, 1, 1.8, 0.16).At(0, 0.5).Painted(Slate.Plastic, Region.Below(0.3))
             .Painted(Orange.Plastic, Region.Band(0.3, 0.38));
-        var alien = Fittings.Pixels(0.1, static dot => (dot == 'o' ? White : Lime).Glowing,
-            "...#...", ".#####.", "##ooo##", "##o.o##", ".#####.", "#.#.#.#");
+        var boat = Fittings.Pixels(0.1, static dot => (dot switch { 'r' => Coral, 'w' => White, _ => Cyan }).Glowing,
+            "...w...", "...wr..", "..wwrr.", ".wwwrrr", "...w...", "#######", ".#####.");
         var cartridge = Box(1.7, 1.6, 0.36, 0.08).Painted(Red.Plastic)
-            + (Panel(1.35, 1.1).Painted(Navy.Plastic) + alien.At(0, 0.16, -0.04)
+            + (Panel(1.35, 1.1).Painted(Navy.Plastic) + boat.At(0, 0.16, -0.04)
                 + Lettering("PLAY", 0.2, 0.13).At(0, -0.34, -0.04).Painted(Yellow.Plastic)).At(0, 0.12, -0.17)
             + Box(1.3, 0.06, 0.08, 0.02).Row(5, y: 0.18).At(0, 0.2, 0.18).Painted(Crimson.Plastic);
         var joystick = Box(1, 0.36, 0.8, 0.1).At(0, 0.18).Painted(Blue.Plastic)

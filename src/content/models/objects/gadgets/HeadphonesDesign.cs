@@ -10,7 +10,8 @@ internal sealed class HeadphonesDesign() : ObjectDesign(ShreddableObjectType.Hea
 
     protected override Model Sculpt()
     {
-        var cup = Lathe((0, 0.1), (0.72, 0.1), (0.72, 0.42, 0.2), (0.45, 0.56), (0, 0.56)).Painted(White.Glazed, Region.Core(0.42) & Region.Above(0.3))
+        var cup = Lathe((0, 0.1), (0.72, 0.1), (0.72, 0.42, 0.2), (0.45, 0.56), (0, 0.56))
+            .Painted(White.Glazed, Region.Core(0.42) & Region.Above(0.3))
             + Ring(0.52, 0.22).Flat().Painted(Charcoal.Rubber)
             + Ring(0.44, 0.045).Flat().At(0, 0.56).Painted(Cyan.Glowing)
             + Extrude(0.08, 0.02, Outline.Star(5, 0.28, 0.13)).Flat().At(0, 0.57).Painted(Yellow.Glazed);

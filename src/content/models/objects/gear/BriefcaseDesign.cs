@@ -13,7 +13,8 @@ internal sealed class BriefcaseDesign() : ObjectDesign(ShreddableObjectType.Brie
     protected override Model Sculpt()
     {
         var half = Box(3, 2, 0.46, 0.16).Painted(Chocolate.Plastic, Region.Strip(0.72, 1.04) | Region.Strip(-1.04, -0.72));
-        var clasp = Panel(0.42, 0.36, 0.1, 0.06).Painted(Gold.Metal) + Capsule(0.04, 0.17).At(0, 0, -0.04).Painted(Chocolate.Matte);
+        var clasp = Panel(0.42, 0.36, 0.1, 0.06).Painted(Gold.Metal) + Capsule(0.04, 0.17).At(0, 0, -0.04)
+            .Painted(Chocolate.Matte);
         var guard = Box(0.4, 0.4, 0.48, 0.17).At(1.33, 0, 0.27).Row(2, y: 1.66);
         var note = Panel(0.5, 0.8, 0.04, 0.03).Painted(Green.Matte) + Panel(0.36, 0.66, 0.06, 0.08).Painted(Mint.Matte);
         var emblem = Cylinder(0.42, 0.06).Facing().Painted(Cream.Plastic)

@@ -14,12 +14,14 @@ internal sealed class CatMugDesign() : ObjectDesign(ShreddableObjectType.CatMug,
 
     protected override Model Sculpt()
     {
-        var cup = SmoothLathe((0, 0), (0.9, 0, 0.1), (1.4, 0.7), (1.15, 2, 0.07), (1, 2, 0.07), (1.18, 0.8), (0.75, 0.2), (0, 0.2))
+        var cup = SmoothLathe((0, 0), (0.9, 0, 0.1), (1.4, 0.7), (1.15, 2, 0.07), (1, 2, 0.07), (1.18, 0.8), (0.75, 0.2),
+            (0, 0.2))
             .Painted(Orange.Glazed).Painted(Cream.Glazed, Region.Oval(0, 0.55, 0.75, 0.55))
             .Painted(Terracotta.Glazed, Region.Behind(0.3) & Region.Band(0.5, 1.75) & Region.Stripes(0.25, y: 1));
         var ear = Extrude(0.2, 0.07, (-0.42, 0), (0.42, 0), (0.1, 0.95, 0.15))
             + Extrude(0.1, 0.03, (-0.22, 0.2), (0.26, 0.2), (0.08, 0.68, 0.08)).At(0, 0, -0.07).Painted(Pink.Glazed);
-        var whiskers = Many(3, i => Limb(0.022, (-0.2, 0.06 * (i - 1), -0.02), (0.25, 0.15 * (i - 1), -0.02))).On(cup, 0.82, 0.85);
+        var whiskers = Many(3, i => Limb(0.022, (-0.2, 0.06 * (i - 1), -0.02), (0.25, 0.15 * (i - 1), -0.02)))
+            .On(cup, 0.82, 0.85);
         var mouth = Arc(0.13, 0.028, 180, 350).At(0.13, 0).Mirrored().On(cup, 0, 0.82);
         var tail = Tube(0.17, (1.15, 0.5, 0), (1.75, 0.62, 0), (1.95, 1.15, 0), (1.6, 1.6, 0), (1.35, 1.75, 0), (1.5, 2.15, 0))
             .Painted(Terracotta.Glazed, Region.Stripes(0.25, y: 1)).Painted(Cream.Glazed, Region.Above(2));

@@ -12,7 +12,8 @@ internal sealed class KettleDesign() : ObjectDesign(ShreddableObjectType.Kettle,
 
     protected override Model Sculpt()
     {
-        var body = Lathe((0, 0), (1.2, 0, 0.1), (1.32, 0.5, 0.6), (1.05, 1.6, 0.6), (0.55, 1.8), (0.55, 1.68), (0.95, 1.45, 0.4), (1.15, 0.14), (0, 0.14))
+        var body = Lathe((0, 0), (1.2, 0, 0.1), (1.32, 0.5, 0.6), (1.05, 1.6, 0.6), (0.55, 1.8), (0.55, 1.68), (0.95, 1.45, 0.4),
+            (1.15, 0.14), (0, 0.14))
             .Painted(Silver.Chrome, Region.Below(0.22));
         var spot = Ball(0.15, 0.15, 0.03);
         var spots = Many(7, i => (spot.On(body, 0, 0.62) + spot.On(body, 0, 1.2).Turned(y: 25.7)).Turned(y: i * 360 / 7.0));

@@ -24,7 +24,8 @@ internal sealed class ToiletDesign() : ObjectDesign(ShreddableObjectType.Toilet,
         var seat = Lathe((0.56, 1.35), (0.94, 1.35), (0.94, 1.5, 0.1), (0.56, 1.5, 0.1));
         var roll = Lathe((0.1, 0), (0.27, 0), (0.27, 0.42), (0.1, 0.42));
         return new Model(inside: Bisque)
-            .Add(bowl.Scaled(1, 1, 1.18) + Box(0.8, 1.4, 0.75, 0.2).At(0, 0.7, 1.18) + Box(0.7, 0.6, 1, 0.2).At(0, 0.3, 0.7), White.Glazed)
+            .Add(bowl.Scaled(1, 1, 1.18) + Box(0.8, 1.4, 0.75, 0.2).At(0, 0.7, 1.18) + Box(0.7, 0.6, 1, 0.2).At(0, 0.3, 0.7),
+                White.Glazed)
             .Add(Box(1.6, 1.4, 0.66, 0.16).Tapered(1.12, 1.05).At(0, 2, 1.3)
                 + Box(1.95, 0.2, 0.84, 0.09).At(0, 2.76, 1.3), White.Glazed)
             .Add(seat.Scaled(1, 1, 1.14)

@@ -23,7 +23,8 @@ internal sealed class MatriochkaDesign() : ObjectDesign(ShreddableObjectType.Mat
         var eye = Ball(0.06, 0.085, 0.03).Painted(Navy.Glazed) + Ball(0.022).At(0.02, 0.03, -0.025).Painted(White.Glowing);
         var features = (eye.On(face, 0.19, 0.02) + Ball(0.11, 0.09, 0.02).On(face, 0.3, -0.17).Painted(Pink.Plastic)).Mirrored()
             + Arc(0.1, 0.025, 215, 325).At(0, 0.08).On(face, 0, -0.24).Painted(Crimson.Glazed);
-        var flower = Ball(0.11, 0.15, 0.04).At(0, 0.2).Dial(6).Painted(Red.Glazed) + Ball(0.11, 0.11, 0.07).Painted(Yellow.Glazed);
+        var flower = Ball(0.11, 0.15, 0.04).At(0, 0.2).Dial(6).Painted(Red.Glazed)
+            + Ball(0.11, 0.11, 0.07).Painted(Yellow.Glazed);
         return new Model(inside: Sand)
             .Add(doll, Red.Glazed)
             .Add((face + features).At(0, 2.46, -0.65), Peach.Lighter(0.3f).Glazed)

@@ -25,8 +25,10 @@ internal sealed class BrickDesign() : ObjectDesign(ShreddableObjectType.Brick, T
             .Add(pitted.Turned(z: 180).At(0.83, 0.33) + half.At(-1.25, 1.09), Terracotta.Darker(0.15f).Wood)
             .Add(pitted.At(0, 1.09), Coral.Darker(0.08f).Wood)
             .Add(brick.Turned(y: 6).At(-0.35, 1.87), Terracotta.Wood)
-            .Add(Box(3.16, 0.16, 1.04, 0.08).At(0, 0.71) + Box(1.75, 0.2, 1.14, 0.1).At(-0.35, 1.48), Bisque.Matte, inside: Bisque)
-            .Add(Box(0.16, 0.62, 1.02).At(0, 0.35) + Box(0.16, 0.62, 1.02).At(0.835, 1.08).Mirrored(), Bisque.Matte, inside: Bisque)
+            .Add(Box(3.16, 0.16, 1.04, 0.08).At(0, 0.71) + Box(1.75, 0.2, 1.14, 0.1).At(-0.35, 1.48), Bisque.Matte,
+                inside: Bisque)
+            .Add(Box(0.16, 0.62, 1.02).At(0, 0.35) + Box(0.16, 0.62, 1.02).At(0.835, 1.08).Mirrored(), Bisque.Matte,
+                inside: Bisque)
             .Add(tuft.At(1.1, 1.42, -0.2) + tuft.Scaled(0.8).At(-1.2, 0.06, -0.62), Lime.Plastic, inside: Green);
     }
 }

@@ -3,27 +3,39 @@ using static Tallowgate.Content.Shape;
 
 namespace Tallowgate.Content;
 
-/// <summary>A jointed yellow dummy with target marks, waving bravely.</summary>
-internal sealed class CrashTestDummyDesign() : ObjectDesign(ShreddableObjectType.CrashTestDummy, Temper.Soft, Sfx.PLASTIC, Sfx.FABRIC)
+/// <summary>A big-headed dummy with target marks and a plaster, belted into its seat and waving bravely.</summary>
+internal sealed class CrashTestDummyDesign()
+    : ObjectDesign(ShreddableObjectType.CrashTestDummy, Temper.Soft, Sfx.PLASTIC, Sfx.FABRIC)
 {
     public override float Height => 3.3f;
-
     public override bool Nests => true;
+    public override float WholeBelow => 0.9f;
 
     protected override Model Sculpt()
     {
-        var target = Cylinder(0.2, 0.06).Facing().Painted(Black.Matte, (Region.Above(0) & Region.RightOf(0)) | (Region.Below(0) & Region.LeftOf(0))).Painted(White.Plastic);
-        var head = Ball(0.46, 0.52, 0.46);
-        var chest = Box(0.86, 0.85, 0.58, round: 0.22).Tapered(1.25, 1);
-        var leg = Capsule(0.2, 0.6).At(0.27, 0.95) + Capsule(0.17, 0.52).At(0.3, 0.42) + Box(0.36, 0.2, 0.62, round: 0.09).At(0.31, 0.1, -0.12);
-        var arms = Limb(0.14, (-0.72, 2.05, 0), (-0.82, 1.78, 0)) + Limb(0.13, (-0.86, 1.5, -0.05), (-0.85, 1.3, -0.12)) + Ball(0.17).At(-0.84, 1.1, -0.16)
-            + Limb(0.14, (0.78, 2.2, 0), (0.98, 2.18, 0)) + Limb(0.13, (1.17, 2.34, 0), (1.22, 2.55, 0)) + Ball(0.18, 0.2, 0.12).At(1.26, 2.78);
-        var joints = (Ball(0.19).At(0.6, 2.2) + Ball(0.16).At(0.29, 0.67)).Mirrored() + Ball(0.13).At(-0.85, 1.63) + Ball(0.13).At(1.13, 2.2);
-        var face = (Ball(0.06, 0.09, 0.04).On(head, 0.16, 0.03).Mirrored() + Box(0.26, 0.045, 0.06, round: 0).On(head, 0, -0.24)).Painted(Black.Matte);
+        var target = Lathe(16, (0, -0.06), (0.27, -0.06, 0), (0.27, 0.04, 0), (0, 0.05)).Facing()
+            .Painted(static (at, _) => (at.X * at.Y > 0 ? Black : White).Plastic);
+        var skull = Ball(0.8, 0.74, 0.72);
+        var plaster = Box(0.46, 0.17, 0.08, 0.04).Painted(Cream.Matte);
+        var head = skull + Fittings.Eye(0.11).On(skull, 0.27, -0.02).Mirrored()
+            + Arc(0.2, 0.035, 205, 335).At(0, 0.18).On(skull, 0, -0.36).Painted(Black.Matte)
+            + (plaster.Turned(z: 30) + plaster.Turned(z: -50).At(0, 0, -0.01)).On(skull, -0.26, 0.42)
+            + target.Turned(y: -72).At(0.75, 0.06, -0.22).Mirrored();
+        var leg = Limb(0.28, (0.32, 0.68, -0.1), (0.44, 0.68, -0.55, 0.25))
+            + Ball(0.22).At(0.48, 0.66, -0.8).Painted(Charcoal.Rubber)
+            + Box(0.5, 0.72, 0.4, 0.2).Turned(x: -14, z: -12).At(0.54, 0.66, -1.1);
+        var arms = Limb(0.2, (-0.78, 1.5, 0), (-0.95, 1.15, -0.25)) + Ball(0.25).At(-0.95, 0.95, -0.52)
+            + Limb(0.2, (0.85, 1.62, -0.05), (1.2, 1.85, -0.2))
+            + Ball(0.27, 0.3, 0.18).At(1.38, 2.24, -0.28) + Limb(0.09, (1.25, 2.15, -0.3), (1.06, 2.28, -0.34));
+        var joints = Ball(0.24).At(0.62, 1.56).Mirrored() + Cylinder(0.3, 0.2).At(0, 1.8);
+        var belt = Box(1.3, 0.2, 0.94, 0.06).At(0, 0.92).Painted(Red.Rubber)
+            + Box(0.32, 0.27, 0.1, 0.04).At(0, 0.92, -0.48).Painted(Silver.Chrome);
+        var seat = Box(2, 0.46, 1.7, 0.2).At(0, 0.23, -0.05) + Box(1.9, 2, 0.46, 0.2).Turned(x: 6).At(0, 1.25, 0.68);
         return new Model(inside: Peach)
-            .Add((head + face + Ball(0.06).On(head, 0, -0.09) + target.Scaled(0.8).On(head, 0, 0.1).Turned(y: -66).Mirrored()).At(0, 2.98), Amber.Plastic)
-            .Add((chest + target.Scaled(1.3).At(0, 0.05, -0.29).BothFaces()).At(0, 1.98) + Box(0.86, 0.3, 0.52, round: 0.14).At(0, 1.28), Amber.Plastic)
-            .Add(leg.Mirrored() + arms, Amber.Plastic)
-            .Add(joints + Cylinder(0.3, 0.09).Row(2, y: 0.1).At(0, 1.5) + Cylinder(0.17, 0.2).At(0, 2.45), Charcoal.Rubber);
+            .Add(head.Turned(z: 6).At(-0.04, 2.54, -0.08), Amber.Plastic)
+            .Add(Box(1.2, 1.3, 0.86, 0.3).At(0, 1.12) + target.At(0, 1.36, -0.43) + leg.Mirrored() + arms, Amber.Plastic)
+            .Add(joints, Charcoal.Rubber)
+            .Add(belt)
+            .Add(seat.Painted(Sky.Rubber, Region.Strip(-0.6, 0.6)), Blue.Plastic, inside: Lemon);
     }
 }

@@ -3,35 +3,45 @@ using static Tallowgate.Content.Shape;
 
 namespace Tallowgate.Content;
 
-/// <summary>A block built of sky-blue pixels with a pixel heart on each side, crumbling at its top corners.</summary>
+/// <summary>A grinning block of sunset-coloured pixels around a glowing core, with a few of its pixels astray.</summary>
 internal sealed class PixelBlockDesign() : ObjectDesign(ShreddableObjectType.MinecraftCube, Temper.Crunchy, Sfx.MINECRAFT)
 {
-    public override float Height => 2.5f;
+    private const double Size = 0.5;
 
+    public override float Height => 3f;
     public override int PieceCount => 50;
-
-    public override float WholeBelow => 0.8f;
-
-    public override Vector3 PreviewTurn => new(-4, 28, 0);
+    public override float WholeBelow => 1f;
+    public override Vector3 PreviewTurn => new(-4, 22, 0);
 
     protected override Model Sculpt()
     {
-        const int side = 7;
-        const double size = 0.36;
-        Color[] shades = [Blue.Darker(0.25f), Blue, Sky, Cyan, Cyan.Lighter(0.6f)];
-        var pixels =
-            from x in Enumerable.Range(-side / 2, side)
-            from y in Enumerable.Range(-side / 2, side)
-            from z in Enumerable.Range(-side / 2, side)
-            where Math.Abs(x) + y + Math.Abs(z) < (x * z > 0 ? 8 : 9)
-            let isCore = Math.Max(Math.Abs(x), Math.Max(Math.Abs(y), Math.Abs(z))) < side / 2
-            let speckle = (x * x * 5 + y * y * 2 + z * z * 7 + x * y * z + x + z * 2 + 99) % 7 % 3
-            let color = isCore ? (speckle == 0 ? Amber : Yellow) : shades[(y + 3) / 3 + speckle]
-            select Box(size, size, size, 0).At(x * size, y * size, z * size).Painted(color.Plastic);
-        var heart = Fittings.Pixels(size * 0.62, static dot => (dot switch { 'w' => White, 'd' => Crimson, _ => Red }).Glazed,
-            ".rr.rr.", "rwrrrrd", "rrrrrrd", ".rrrrd.", "..rrd..", "...d...");
+        Color[] layers = [Purple, Magenta, Coral, Orange, Amber, Yellow];
+        (int, int, int)[] missing = [(2, 2, -2), (2, 2, -1), (-2, 2, 2), (-2, 1, 2)];
+        (int, int, int)[] astray = [(-1, 3, -1), (-1, 3, 0), (0, 3, 0), (1, 3, 1)];
+        var block =
+            from x in Enumerable.Range(-2, 5)
+            from y in Enumerable.Range(-2, 5)
+            from z in Enumerable.Range(-2, 5)
+            select (x, y, z);
+        var face = Fittings.Pixels(Size * 0.4,
+            static dot => (dot switch { 'w' => White, 'p' => Blush, 'r' => Red, _ => Navy.Darker(0.5f) }).Plastic,
+            ".w##...w##.",
+            ".###...###.",
+            ".###...###.",
+            "pp.......pp",
+            "...#####...",
+            "...#rrr#...",
+            "....###....");
         return new Model()
-            .Add(Group(pixels))
-            .Add(heart.Scaled(1, 1, 4).At(0, -0.1, -size * side / 2 - 0.05).Around(4));
+            .Add(Group(block.Except(missing).Concat(astray).Select(Pixel)))
+            .Add(face.Scaled(1, 1, 2.4).At(0, -0.02, -Size * 2.5 - 0.03));
+
+        Shape Pixel((int X, int Y, int Z) at)
+        {
+            var isCore = Math.Max(Math.Abs(at.X), Math.Max(Math.Abs(at.Y), Math.Abs(at.Z))) < 2;
+            var color = layers[at.Y + 2].Lighter((at.X + at.Y + at.Z) % 2 == 0 ? 0.16f : 0);
+            return Box(Size, Size, Size, isCore ? 0 : 0.045).At(at.X * Size, at.Y * Size, at.Z * Size)
+                .Painted(isCore ? Cyan.Glowing : color.Glazed);
+        }
     }
 }

@@ -27,7 +27,8 @@ internal sealed class ToyExcavatorDesign()
             + Box(0.99, 0.56, 0.84, 0.06).At(0, 0.1).Painted(Sky.Glazed) + Box(1.08, 0.12, 1.2).At(0, 0.53).Painted(Red.Plastic)
             + Capsule(0.12, 0.34).At(0, 0.62).Painted(Orange.Glowing);
 
-                    var boom = Extrude(0.34, 0.06, (-0.05, 0.95), (0.32, 0.9), (0.68, 2.05, 0.2), (1.45, 2.42), (1.35, 2.7), (0.35, 2.35, 0.3));
+        var boom = Extrude(0.34, 0.06, (-0.05, 0.95), (0.32, 0.9), (0.68, 2.05, 0.2), (1.45, 2.42), (1.35, 2.7),
+            (0.35, 2.35, 0.3));
         var dipper = Extrude(0.26, 0.06, (1.12, 2.8), (1.42, 2.85), (1.98, 1.45), (1.78, 1.38));
         var bucket = Extrude(0.75, 0.05, (1.68, 1.5), (2.1, 1.5, 0.2), (2.25, 0.95, 0.35), (1.75, 0.62, 0.3), (1.25, 0.8))
             .Painted(Red.Plastic) + Cone(0.09, 0.02, 0.28).Turned(z: 70).Row(4, z: 0.19).At(1.2, 0.84).Painted(Silver.Metal);
