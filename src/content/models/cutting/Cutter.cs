@@ -8,9 +8,9 @@ public sealed class Cutter(int seed)
 {
     /// <summary>A chunk with less than this share of the mean piece's skin is a crumb, and stays on its neighbour.</summary>
     private const float CrumbShare = 0.3f;
-    private const float LongestEdge = 0.9f;
+    private const float LongestEdge = 1.2f;
     private const float HullCore = 0.06f;
-    private const float PipsPerArea = 5f;
+    private const float PipsPerArea = 3.5f;
 
     private static readonly Vector3[] HullDirections =
     [

@@ -13,7 +13,7 @@ internal sealed class SolidBuilder
     private readonly List<Face> faces = [];
 
     /// <summary>How many sides make a circle of that radius look round.</summary>
-    public static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Round(MathF.Sqrt(radius) * 15), 6, 40);
+    public static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Round(MathF.Sqrt(radius) * 13), 6, 40);
 
     /// <summary>Joins each ring to the next. All rings have the same number of samples.</summary>
     public SolidBuilder Loft(IEnumerable<Sample[]> rings)

@@ -26,7 +26,7 @@ internal static class Fittings
         + Lettering($"{sign}", Math.Min(width, height) * 0.55, 0.12).At(0, 0, -0.11).Painted(ink.Plastic);
 
     /// <summary>A coin with few enough triangles to scatter by the hundred.</summary>
-    public static Shape Coin(double radius) => Gem(8, (0, -0.01), (radius, 0), (0, 0.03)).Facing().Painted(Yellow.Metal);
+    public static Shape Coin(double radius) => Gem(7, (0, -0.01), (radius, 0), (0, 0.03)).Facing().Painted(Yellow.Metal);
 
     public static Shape Eye(double radius) => Ball(radius, radius * 1.25, radius * 0.5).Painted(Black.Glazed)
         + Ball(radius * 0.32).At(-radius * 0.25, radius * 0.45, -radius * 0.36).Painted(White.Glowing);

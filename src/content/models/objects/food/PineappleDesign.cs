@@ -33,7 +33,7 @@ internal sealed class PineappleDesign() : ObjectDesign(ShreddableObjectType.Pine
         var glasses = lens.Turned(y: -18).At(0.48, 1.35, -1.2)
             + Limb(0.05, (0.9, 1.55, -1.05), (1.2, 1.5, -0.1)) + Box(0.14, 0.1, 0.1, 0).At(0.05, 1.5, -1.32);
         return new Model(inside: Amber)
-            .Add(fruit, Orange.Darker(0.12f).Plastic)
+            .Add(fruit.Painted(Olive.Plastic, Region.Above(2.02)), Orange.Darker(0.12f).Plastic)
             .Add(scales)
             .Add(glasses.Mirrored(), Magenta.Glazed, inside: Pink)
             .Add(Leaf(1.05, lean: 48).Around(6), Forest.Lighter(0.08f).Plastic, inside: Lime)

@@ -16,7 +16,7 @@ internal sealed class PumpkinDesign() : ObjectDesign(ShreddableObjectType.Pumpki
 
     protected override Model Sculpt()
     {
-        var gourd = Lathe(80, Outline.Smooth((0, -0.9), (0.7, -1.25), (1.55, -0.7), (1.55, 0.65), (0.7, 1.25), (0, 0.85)))
+        var gourd = Lathe(60, Outline.Smooth((0, -0.9), (0.7, -1.25), (1.55, -0.7), (1.55, 0.65), (0.7, 1.25), (0, 0.85)))
             .Deformed(Ribbed, detail: 2);
         var eye = Extrude(0.2, 0.02, (0.2, 0.12), (0.85, 0.12), (0.55, 0.6));
         var nose = Extrude(0.2, 0.02, Outline.Polygon(3, 0.16)).At(0, -0.08);
@@ -32,7 +32,7 @@ internal sealed class PumpkinDesign() : ObjectDesign(ShreddableObjectType.Pumpki
             .Add(leaf.At(-0.5, 1.2, -0.3)
                 + Coil(0.12, 0.035, 0.7, 3).Turned(z: -80).At(0.55, 1.28, -0.1), Green.Plastic, inside: Lime)
             .Filled(Yellow.Plastic, Region.Spot(0, 0, 0, 0.85))
-            .Seeded(Ball(0.05, 0.09, 0.03).Painted(Cream.Plastic));
+            .Seeded(Ball(1, sides: 4).Scaled(0.07, 0.12, 0.03).Painted(Cream.Plastic));
     }
 
     private static Vector3 Ribbed(Vector3 at) => at * (0.9f + 0.1f * MathF.Abs(MathF.Cos(MathF.Atan2(at.X, at.Z) * 5)));

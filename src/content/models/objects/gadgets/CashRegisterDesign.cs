@@ -9,7 +9,7 @@ internal sealed class CashRegisterDesign()
 {
     public override float Height => 2.9f;
 
-    public override int PieceCount => 44;
+    public override int PieceCount => 40;
 
     public override Vector3 PreviewTurn => new(-6, 22, 0);
 
@@ -38,7 +38,7 @@ internal sealed class CashRegisterDesign()
                 + Wire(0.06, 0.1, (1.05, 1.3), (1.3, 1.3), (1.3, 1.9), (1.5, 1.9)).At(0, 0, 0.3), Gold.Metal)
             .Add(Ball(0.17).At(1.55, 1.9, 0.3), Red.Glazed)
             .Add(Lettering("$", 0.7).At(0, 1.4, -0.86).Turned(y: 180), Gold.Metal)
-            .Filled(Green.Matte, Region.Band(0.15, 0.55) & Region.Core(0.85))
+            .Filled(Green.Matte, Region.Band(0.15, 0.55))
             .Seeded(Fittings.Coin(0.11));
     }
 }

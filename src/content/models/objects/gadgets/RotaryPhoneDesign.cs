@@ -34,6 +34,6 @@ internal sealed class RotaryPhoneDesign() : ObjectDesign(ShreddableObjectType.Ol
             .Add(Coil(0.13, 0.04, 1.4, 7).Turned(z: 4).At(1.42, 0.95, -0.1)
                 + Limb(0.05, (1.55, 0.25, -0.1), (1.1, 0.2, 0)), Charcoal.Rubber)
             .Add(Box(0.9, 0.06, 0.08, 0.02).Row(3, y: 0.16).On(body, 0, 0.8).Turned(y: 180), Crimson.Plastic)
-            .Filled(Brass.Metal, Region.Spot(0, 0.75, 0, 0.6));
+            .Filled(Brass.Metal, Region.Band(0.5, 0.9));
     }
 }

@@ -8,6 +8,7 @@ internal sealed class MotorcycleHelmetDesign()
     : ObjectDesign(ShreddableObjectType.MotorcycleHelmet, Temper.Stubborn, Sfx.PLASTIC, Sfx.FABRIC)
 {
     public override float Height => 2.7f;
+    public override int PieceCount => 32;
 
     public override float Toughness => 0.9f;
 
@@ -26,13 +27,12 @@ internal sealed class MotorcycleHelmetDesign()
             + Panel(0.2, 0.36, 0.16).At(0.68, 1.05).Mirrored().Painted(Charcoal.Plastic)
             + Fittings.Disc(0.2, 0.36, Silver.Chrome).At(1.85, 0.24).Mirrored();
         var badge = Extrude(0.1, 0.03, Outline.Star(5, 0.42, 0.2)).At(2.75, 0).Mirrored().Painted(Yellow.Glazed);
-        var helmet = shell + (face + badge).Deformed(OnShell, detail: 0.3)
+        var helmet = shell + (face + badge).Deformed(OnShell, detail: 0.38)
             + Ring(1.08, 0.13).Flat().At(0, -1).Painted(Charcoal.Rubber);
         return new Model(inside: Red.Lighter(0.3f))
             .Add(helmet.Deformed(WithChin, detail: 1), Red.Glazed)
             .Add(Box(1.2, 0.14, 0.6, 0.06).Turned(x: 5).At(0, 0.85, 1.2), Navy.Glazed)
-            .Filled(Slate.Matte, Region.Spot(0, 0, 0, 1.25))
-            .Filled(Cream.Matte, Region.Spot(0, 0, 0, 1.05));
+            .Filled(Cream.Matte, Region.Spot(0, 0, 0, 1.15));
     }
 
     private static Vector3 OnShell(Vector3 p)

@@ -14,7 +14,7 @@ internal sealed class CeramicJugDesign() : ObjectDesign(ShreddableObjectType.Cer
 
     protected override Model Sculpt()
     {
-        var jug = Lathe(40, Outline.Smooth((0, 0), (0.72, 0, 0.05), (0.66, 0.18, 0.05), (1.35, 0.9), (1.05, 1.75), (0.52, 2.25),
+        var jug = Lathe(30, Outline.Smooth((0, 0), (0.72, 0, 0.05), (0.66, 0.18, 0.05), (1.35, 0.9), (1.05, 1.75), (0.52, 2.25),
             (0.8, 3, 0.06), (0.66, 3, 0.06), (0.4, 2.25), (0.9, 1.65), (1.1, 0.9), (0.5, 0.3), (0, 0.3)))
             .Painted(White.Glazed)
             .Painted(Blue.Glazed, Region.Above(2.78) | Region.Below(0.38) | Region.Band(1.92, 2.1))

@@ -14,8 +14,8 @@ internal sealed class BastetStatueDesign()
         var stone = Navy.Darker(0.1f).Glazed;
         var head = Ball(0.48, 0.43, 0.44);
         var eye = Ball(0.14, 0.085, 0.04).Painted(Lime.Glowing) + Ball(0.035, 0.08, 0.055).Painted(Black.Glazed);
-        var ear = Cone(0.22, 0.03, 0.62).Scaled(1, 1, 0.55) + Cone(0.12, 0.02, 0.4).Scaled(1, 1, 0.5).At(0, 0, -0.06)
-            .Painted(Gold.Metal);
+        var ear = Cone(0.22, 0.03, 0.62).Scaled(1, 1, 0.55)
+            + Cone(0.12, 0.02, 0.4).Scaled(1, 1, 0.5).At(0, 0, -0.06).Painted(Gold.Metal);
         var foreleg = Limb(0.13, (0.22, 1.65, -0.35, 0.19), (0.2, 0.5, -0.55, 0.12))
             + Ball(0.16, 0.12, 0.22).At(0.2, 0.47, -0.63);
         var haunch = Ball(0.3, 0.48, 0.55).At(0.42, 0.82, 0.3) + Ball(0.16, 0.11, 0.3).At(0.52, 0.46, -0.15);

@@ -12,10 +12,9 @@ internal sealed class ChineseDragonDesign()
     protected override Model Sculpt()
     {
         var body = Tube(0.3, (-0.75, 2.35, -0.1, 0.33), (-0.55, 1.7, 0.05, 0.36), (-0.85, 1, 0, 0.38), (-0.3, 0.6, 0, 0.38),
-            (0.25, 1.1, 0.05, 0.34),
-            (0.6, 1.65, 0.1, 0.3), (1.1, 1.3, 0.1, 0.25), (1.4, 1.45, 0, 0.18), (1.45, 2.05, 0, 0.1))
-            .Painted(Amber.Glazed, Region.Stripes(0.22, x: 0.5, y: 1) & Region.InFront(-0.22));
-        var spike = Cone(0.15, 0.02, 0.36).Scaled(1, 1, 0.5);
+            (0.25, 1.1, 0.05, 0.34), (0.6, 1.65, 0.1, 0.3), (1.1, 1.3, 0.1, 0.25), (1.4, 1.45, 0, 0.18), (1.45, 2.05, 0, 0.1))
+            .Painted(Amber.Glazed, Region.Stripes(0.3, x: 0.5, y: 1) & Region.InFront(-0.22));
+        var spike = Lathe(8, (0, -0.18), (0.15, -0.18, 0), (0, 0.2)).Scaled(1, 1, 0.5);
         var crest = spike.Turned(z: -80).At(-0.15, 1.85, 0.05) + spike.Turned(z: 45).At(0.12, 1.65, 0.08)
             + spike.At(0.62, 2.05, 0.1) + spike.Turned(z: -35).At(1.02, 1.78, 0.1);
         var eye = Ball(0.16).Painted(White.Glazed) + Ball(0.085).At(0.02, 0, -0.1).Painted(Black.Glazed)
@@ -26,13 +25,14 @@ internal sealed class ChineseDragonDesign()
         var head = Ball(0.47, 0.42, 0.48) + Box(0.62, 0.28, 0.75, round: 0.13).At(0, 0, -0.52)
             + Box(0.52, 0.14, 0.65, round: 0.07).Turned(x: -22).At(0, -0.36, -0.42)
             + (eye.At(0.24, 0.24, -0.3) + (antler + whisker + Ball(0.09).At(0.15, 0.13, -0.8)).Painted(Gold.Metal)).Mirrored()
-            + Cone(0.015, 0.06, 0.17).Row(4, x: 0.14).At(0, -0.19, -0.8).Painted(White.Glazed)
+            + Lathe(6, (0, -0.1), (0.06, 0.08, 0), (0, 0.08)).Row(4, x: 0.14).At(0, -0.19, -0.8).Painted(White.Glazed)
             + spike.Scaled(1.4).Turned(x: 30).At(0, 0.55, 0.25).Dial(9).Painted(Teal.Glazed);
         var claw = Many(3, i => Limb(0.06, (0, 0, 0), (0, -0.08, -0.24, 0.03)).Turned(y: i * 40 - 40)).Painted(Gold.Metal);
         var leg = Limb(0.13, (0, 0, 0, 0.17), (-0.1, -0.4, -0.3, 0.1)) + claw.At(-0.1, -0.42, -0.33);
         return new Model(inside: Bisque)
             .Add(body + head.Turned(y: 18).At(-0.75, 2.5, -0.2) + leg.At(-0.9, 1.1, -0.25) + leg.At(0.55, 1.2, -0.1), Red.Glazed)
             .Add(crest + Many(3, i => Ball(0.12, 0.32, 0.07).At(0, 0.25).Turned(z: i * 36 - 36)).At(1.45, 2.02), Teal.Glazed)
-            .Add(Many(5, i => Ball(0.5, 0.3 + i % 2 * 0.05, 0.62).At(i * 0.52 - 1.05, 0.3 + i % 2 * 0.05)), White.Glazed);
+            .Add(Many(5, i => Ball(1, sides: 14).Scaled(0.5, 0.3 + i % 2 * 0.05, 0.62).At(i * 0.52 - 1.05, 0.3 + i % 2 * 0.05)),
+                White.Glazed);
     }
 }

@@ -14,8 +14,8 @@ internal sealed class CrystalBallDesign() : ObjectDesign(ShreddableObjectType.Gl
 
     protected override Model Sculpt()
     {
-        var moon = Extrude(0.24, 0.06,
-            Outline.Smooth((0.25, 0.62, 0.02), (-0.3, 0.68), (-0.75, 0.15), (-0.5, -0.58), (0.25, -0.7),
+        var moon = Extrude(0.24, 0.06, Outline.Smooth(
+            (0.25, 0.62, 0.02), (-0.3, 0.68), (-0.75, 0.15), (-0.5, -0.58), (0.25, -0.7),
             (0.6, -0.25, 0.02), (0.1, -0.38), (-0.25, -0.05), (-0.15, 0.42)));
         var star = Extrude(0.12, 0.03, Outline.Star(5, 0.26, 0.12));
         var foot = Lathe((0, 0), (1.1, 0), (1.1, 0.16), (0.98, 0.2), (0.85, 0.55), (0.5, 0.68, 0.1), (0.75, 0.95), (0, 0.95))

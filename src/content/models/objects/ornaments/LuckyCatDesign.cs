@@ -12,8 +12,8 @@ internal sealed class LuckyCatDesign() : ObjectDesign(ShreddableObjectType.Lucky
     {
         var body = Ball(0.98, 1, 0.85).Painted(Orange.Glazed, Region.Spot(-0.9, 0.1, 0.2, 0.55));
         var head = Ball(0.95, 0.76, 0.8).Painted(Orange.Glazed, Region.Spot(0.6, 0.6, -0.2, 0.48));
-        var ear = Cone(0.33, 0.06, 0.55).Scaled(1, 1, 0.6) + Cone(0.2, 0.03, 0.36).Scaled(1, 1, 0.5).At(0, 0.02, -0.09)
-            .Painted(Red.Glazed);
+        var ear = Cone(0.33, 0.06, 0.55).Scaled(1, 1, 0.6)
+            + Cone(0.2, 0.03, 0.36).Scaled(1, 1, 0.5).At(0, 0.02, -0.09).Painted(Red.Glazed);
         var whiskers = Many(3, i => Limb(0.018, (0, 0, 0), (0.28, 0, 0)).Turned(z: i * 18 - 18)).On(head, 0.55, -0.17);
         var face = (Arc(0.15, 0.035, 10, 170).On(head, 0.36, 0.04) + Arc(0.11, 0.025, 190, 360).On(head, 0.11, -0.2) + whiskers)
             .Mirrored();

@@ -8,7 +8,7 @@ internal sealed class PiggyBankDesign() : ObjectDesign(ShreddableObjectType.Pigg
 {
     public override float Height => 3.1f;
 
-    public override int PieceCount => 40;
+    public override int PieceCount => 34;
 
     public override Vector3 PreviewTurn => Vector3.Zero;
 

@@ -7,7 +7,7 @@ namespace Tallowgate.Content;
 internal sealed class TortoiseShellDesign()
     : ObjectDesign(ShreddableObjectType.TortoiseShell, Temper.Stubborn, Sfx.BRICK, Sfx.WOOD)
 {
-    public override float Height => 2.5f;
+    public override float Height => 2.6f;
     public override int PieceCount => 34;
     public override float WholeBelow => 1.3f;
     public override Vector3 PreviewTurn => new(-4, 14, 0);
@@ -27,7 +27,7 @@ internal sealed class TortoiseShellDesign()
         var foot = Lathe(14, (0, 0), (0.4, 0, 0.1), (0.3, 0.7, 0), (0, 0.7))
             + Many(3, i => Ball(0.09, sides: 6).At(0, 0.09, -0.35).Turned(y: i * 32 - 32)).Painted(Cream.Glazed);
         return new Model(inside: Cream)
-            .Add(carapace.Scaled(1, 1.2, 1).At(0, 0.8) + rim.At(0, 0.76))
+            .Add(carapace.Scaled(1, 1.3, 1).At(0, 0.8) + rim.At(0, 0.76))
             .Add(Cone(0.85, 1.2, 0.35, round: 0.1).At(0, 0.42), Sand.Glazed)
             .Add(Limb(0.3, (0, 0.5, -0.9), (0, 0.9, -1.5)) + head.Turned(y: -22).At(0, 1.3, -1.62), Lime.Glazed)
             .Add(foot.At(0, 0, -1.12).Turned(y: 45).Around(4) + Limb(0.16, (0, 0.45, 1), (0, 0.4, 1.5, 0.05)), Lime.Glazed)

@@ -8,7 +8,7 @@ internal sealed class WoodenCrateDesign() : ObjectDesign(ShreddableObjectType.Wo
 {
     public override float Height => 2.5f;
 
-    public override int PieceCount => 38;
+    public override int PieceCount => 32;
 
     public override Vector3 Grain => new(0.5f, 1, 0.5f);
 
@@ -16,11 +16,12 @@ internal sealed class WoodenCrateDesign() : ObjectDesign(ShreddableObjectType.Wo
 
     protected override Model Sculpt()
     {
-        var planks = Many(5, i => Box(2.2, 0.42, 0.14, 0.03).At(0, (i - 2) * 0.45)
+        var planks = Many(5, i => Box(2.2, 0.42, 0.14, 0).At(0, (i - 2) * 0.45)
             .Painted(Color.Lerp(Tan, Sand, i * 3 % 5 / 5f).Wood));
         var beam = Brown.Lighter(0.15f).Wood;
-        var frame = (Box(2.4, 0.32, 0.14, 0.03).Row(2, y: 2.16) + Box(0.32, 1.84, 0.14, 0.03).Row(2, x: 2.16)).At(0, 0, -0.12);
-        var corners = (Box(0.42, 0.42, 0.06, 0.02).Painted(Steel.Metal) + Fittings.Stud(0.07, Silver.Chrome).At(0, 0, -0.03))
+        var frame = (Box(2.4, 0.32, 0.14, 0).Row(2, y: 2.16) + Box(0.32, 1.84, 0.13, 0).Row(2, x: 2.16)).At(0, 0, -0.12);
+        var nail = Ball(0.07, sides: 6).At(0, 0, -0.01).Painted(Silver.Chrome);
+        var corners = (Box(0.42, 0.42, 0.06, 0).Painted(Steel.Metal) + nail)
             .Grid(2, 2, 2.12, 2.12).At(0, 0, -0.2);
         var brace = Box(2.75, 0.3, 0.12, 0.03).Turned(z: 45).At(0, 0, -0.11).Painted(beam);
         var wall = (planks + frame.Painted(beam) + brace + corners).At(0, 0, -1.1);

@@ -21,12 +21,12 @@ internal sealed class DjembeDesign() : ObjectDesign(ShreddableObjectType.Djembe,
             .Painted(Green.Plastic, Region.Band(0.08, 0.22)).Painted(Black.Plastic, Region.Band(0.22, 0.72))
             .Painted(Red.Plastic, Region.Band(0.72, 0.86));
         var head = Lathe((0, 2.82), (1.12, 2.7), (1.11, 3.05, 0.1), (0, 3.05)).Painted(Sand.Matte, Region.Core(0.45));
-        var rope = Tube(0.035, (0, 2.72, -1.15), (0.14, 2.2, -1.06), (0.19, 1.8, -0.83), (0.15, 1.45, -0.56));
-        var diamond = Extrude(0.08, 0.02, Outline.Polygon(4, 0.2)).Turned(x: 16).At(0, 0.47, -0.665);
+        var rope = Tube(0.035, (0, 2.72, -1.15), (0.24, 2, -0.97), (0.22, 1.45, -0.53));
+        var diamond = Extrude(0.08, 0, Outline.Polygon(4, 0.2)).Turned(x: 16).At(0, 0.47, -0.665);
         return new Model(inside: Sand)
             .Add(shell, Brown.Lighter(0.08f).Plastic)
             .Add(head, Cream.Matte, inside: Cream)
-            .Add(rope.Mirrored().Around(10), Yellow.Matte)
+            .Add(rope.Mirrored().Around(7), Yellow.Matte)
             .Add(Ring(1.13, 0.075).Flat().At(0, 2.7) + Ring(0.56, 0.08).Flat().At(0, 1.43), Red.Matte)
             .Add(diamond.Around(9), Yellow.Plastic);
     }

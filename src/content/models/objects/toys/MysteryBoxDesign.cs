@@ -13,7 +13,8 @@ internal sealed class MysteryBoxDesign()
 
     protected override Model Sculpt()
     {
-        var side = Fittings.Disc(0.8, 0.1, Navy.Glazed) + Ring(0.8, 0.05).At(0, 0, -0.04).Painted(Gold.Metal)
+        var side = Lathe(24, (0, 0), (0.86, 0, 0), (0.8, 0.09, 0.05), (0.74, 0.05, 0), (0, 0.05)).Facing()
+                .Painted(static (at, _) => double.Hypot(at.X, at.Y) > 0.73 ? Gold.Metal : Navy.Glazed)
             + Lettering("?", 1, 0.125).At(0, 0, -0.06).Painted(Yellow.Glowing);
         var loop = Ring(0.3, 0.08).Scaled(1.4, 0.8, 2.6).At(0.42, 0).Turned(z: 24).At(0, 0.26);
         var lid = Box(2.36, 0.42, 2.36, 0.08).Painted(Teal.Glazed)
@@ -21,14 +22,15 @@ internal sealed class MysteryBoxDesign()
             + (loop.Mirrored() + Ball(0.21).At(0, 0.3)).Painted(Yellow.Glazed);
         Color[] flavours = [Pink, Lime, Cyan, Orange];
         var sweets = Many(8, i =>
-                Ball(0.2).At(i % 4 * 0.44 - 0.55, 2.02 + i % 4 * 0.05, i / 4 * 1.5 - 0.75).Painted(flavours[i % 4].Glazed))
+                Ball(0.2, sides: 10).At(i % 4 * 0.44 - 0.55, 2.02 + i % 4 * 0.05, i / 4 * 1.5 - 0.75)
+                    .Painted(flavours[i % 4].Glazed))
             + Ball(0.22).Row(2, z: 0.5).At(0.78, 2.14).Painted(Red.Glazed);
         return new Model()
             .Add(Box(2.1, 2, 2.1, 0.08).At(0, 1), Purple.Glazed)
-            .Add(side.At(0, 0.98, -1.05).Around(4))
+            .Add(side.At(0, 0.98, -1.04).Around(4))
             .Add(sweets)
             .Add(lid.Turned(z: 9).At(0, 2.36))
-            .Filled(Pink.Glazed, Region.Spot(0, 1, 0, 0.95))
-            .Seeded(Ball(0.08, sides: 6).Painted(Lemon.Glowing));
+            .Filled(Pink.Glazed, Region.Band(0.2, 1.8))
+            .Seeded(Ball(0.11, sides: 4).Painted(Lemon.Glowing));
     }
 }

@@ -16,7 +16,7 @@ internal sealed class PixelBlockDesign() : ObjectDesign(ShreddableObjectType.Min
     protected override Model Sculpt()
     {
         Color[] layers = [Purple, Magenta, Coral, Orange, Amber, Yellow];
-        (int, int, int)[] missing = [(2, 2, -2), (2, 2, -1), (-2, 2, 2), (-2, 1, 2)];
+        (int, int, int)[] missing = [(2, 2, -2), (-2, 2, 2), (-2, 1, 2)];
         (int, int, int)[] astray = [(-1, 3, -1), (-1, 3, 0), (0, 3, 0), (1, 3, 1)];
         var block =
             from x in Enumerable.Range(-2, 5)
@@ -24,13 +24,13 @@ internal sealed class PixelBlockDesign() : ObjectDesign(ShreddableObjectType.Min
             from z in Enumerable.Range(-2, 5)
             select (x, y, z);
         var face = Fittings.Pixels(Size * 0.4,
-            static dot => (dot switch { 'w' => White, 'p' => Blush, 'r' => Red, _ => Navy.Darker(0.5f) }).Plastic,
+            static dot => (dot switch { 'w' => White, 'p' => Blush, _ => Navy.Darker(0.5f) }).Plastic,
             ".w##...w##.",
             ".###...###.",
             ".###...###.",
-            "pp.......pp",
-            "...#####...",
-            "...#rrr#...",
+            "...........",
+            "pp#.....#pp",
+            "...#...#...",
             "....###....");
         return new Model()
             .Add(Group(block.Except(missing).Concat(astray).Select(Pixel)))
@@ -39,7 +39,7 @@ internal sealed class PixelBlockDesign() : ObjectDesign(ShreddableObjectType.Min
         Shape Pixel((int X, int Y, int Z) at)
         {
             var isCore = Math.Max(Math.Abs(at.X), Math.Max(Math.Abs(at.Y), Math.Abs(at.Z))) < 2;
-            var color = layers[at.Y + 2].Lighter((at.X + at.Y + at.Z) % 2 == 0 ? 0.16f : 0);
+            var color = layers[at.Y + 2].Lighter((at.X + at.Y + at.Z) % 2 == 0 ? 0.2f : 0);
             return Box(Size, Size, Size, isCore ? 0 : 0.045).At(at.X * Size, at.Y * Size, at.Z * Size)
                 .Painted(isCore ? Cyan.Glowing : color.Glazed);
         }

@@ -3,7 +3,7 @@ using static Tallowgate.Content.Shape;
 
 namespace Tallowgate.Content;
 
-/// <summary>A scrambled puzzle cube with sweet-coloured buttons, caught in the middle of a turn.</summary>
+/// <summary>A scrambled puzzle cube with sweet-coloured tiles, caught in the middle of a turn.</summary>
 internal sealed class PuzzleCubeDesign() : ObjectDesign(ShreddableObjectType.RubiksCube, Temper.Crunchy, Sfx.PLASTIC, Sfx.CANDY)
 {
     public override float Height => 2.5f;
@@ -16,15 +16,14 @@ internal sealed class PuzzleCubeDesign() : ObjectDesign(ShreddableObjectType.Rub
 
     protected override Model Sculpt()
     {
-        Color[] colors = [Magenta, Lime, Purple, Cyan, Coral, Magenta, Teal, Purple, Lime, Amber, Cyan, Coral, Amber];
+        Color[] colors = [Magenta, Lime, Purple, Cyan, Blush, Magenta, Teal, Purple, Lime, Amber, Cyan, Blush, Amber];
         Shape Tiles(int first) => Many(3, i =>
-            Lathe(16, (0, 0), (0.32, 0, 0), (0.3, 0.09, 0.06), (0, 0.11)).Facing().At(i * 0.76 - 0.76, 0, -1.12)
-                .Painted(colors[(first + i) % colors.Length].Glazed));
+            Box(0.62, 0.62, 0.16, 0.06).At(i * 0.76 - 0.76, 0, -1.12).Painted(colors[(first + i) % colors.Length].Glazed));
         Shape Layer(int level) =>
             Box(0.75, 0.75, 0.75, 0.06).Row(3, x: 0.76).Row(3, z: 0.76)
                 + Many(4, side => Tiles(level * 4 + side * 3).Turned(y: side * 90));
         var top = Many(3, row => Tiles(5 + row * 5).At(0, row * 0.76 - 0.76)).Flat().At(0, -0.76);
         return new Model(inside: Lilac)
-            .Add(Layer(0) + Layer(1).At(0, 0.76) + (Layer(2) + top).Turned(y: 20).At(0, 1.52), Cream.Plastic);
+            .Add(Layer(0) + Layer(1).At(0, 0.76) + (Layer(2) + top).Turned(y: 20).At(0, 1.52), Navy.Darker(0.2f).Plastic);
     }
 }

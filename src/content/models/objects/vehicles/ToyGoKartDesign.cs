@@ -14,8 +14,8 @@ internal sealed class ToyGoKartDesign() : ObjectDesign(ShreddableObjectType.ToyG
             (Cylinder(radius, 0.48, round: 0.14).Painted(Charcoal.Rubber) + Cylinder(radius * 0.52, 0.54).Painted(Yellow.Plastic))
                 .Sideways().At(0, radius);
         var nose = Box(0.95, 0.5, 1, round: 0.18).Turned(x: -18).Painted(White.Glazed, Region.Strip(-0.14, 0.14));
-        var helmet = Ball(0.5).Painted(White.Glazed, Region.Strip(-0.1, 0.1)) + Ball(0.42, 0.22, 0.3).At(0, -0.02, -0.26)
-            .Painted(Navy.Chrome);
+        var helmet = Ball(0.5).Painted(White.Glazed, Region.Strip(-0.1, 0.1))
+            + Ball(0.42, 0.22, 0.3).At(0, -0.02, -0.26).Painted(Navy.Chrome);
         var arm = Limb(0.12, (0.33, 1.3, 0.25), (0.3, 1.18, -0.25));
         return new Model(inside: Silver)
             .Add(Box(1.3, 0.3, 2.2, round: 0.12).At(0, 0.4) + nose.At(0, 0.66, -0.72)
