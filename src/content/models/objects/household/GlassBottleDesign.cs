@@ -19,8 +19,8 @@ internal sealed class GlassBottleDesign() : ObjectDesign(ShreddableObjectType.Gl
             (0.17, 3.15, 0.02), (0.19, 2.42), (0.61, 1.9), (0.61, 0.16, 0.1), (0, 0.16));
         var label = Lathe((0.68, 0.5), (0.735, 0.5), (0.735, 1.5), (0.68, 1.5))
             .Painted(Red.Plastic, Region.Below(0.62) | Region.Above(1.38));
-        var badge = Ball(0.6, 0.58, 0.05).Painted(Red.Plastic) + Lettering("POP", 0.3, 0.13).At(0, 0, -0.05)
-            .Painted(White.Plastic);
+        var badge = Ball(0.6, 0.58, 0.05).Painted(Red.Plastic)
+            + Lettering("POP", 0.3, 0.13).At(0, 0, -0.05).Painted(White.Plastic);
         return new Model()
             .Add(bottle + Ring(0.26, 0.05).Flat().At(0, 2.98), Green.Glass)
             .Add(label, Cream.Plastic)

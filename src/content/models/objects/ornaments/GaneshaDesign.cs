@@ -7,6 +7,7 @@ namespace Tallowgate.Content;
 internal sealed class GaneshaDesign() : ObjectDesign(ShreddableObjectType.Ganesha, Temper.Brittle, Sfx.BRICK, Sfx.CERAMIC)
 {
     public override float Height => 3.3f;
+    public override Vector3 PreviewTurn => Vector3.Zero;
 
     protected override Model Sculpt()
     {
@@ -25,8 +26,9 @@ internal sealed class GaneshaDesign() : ObjectDesign(ShreddableObjectType.Ganesh
             .Add(body.At(0, 1.5, 0.25) + (leg.At(0.42, 0.7, -0.35) + leg.At(0.42, 0.7, 0.8)).Mirrored(), jade)
             .Add((head + trunk + (ear.Turned(y: -15).At(0.85, 0.05, 0.15) + tusk + eye).Mirrored()).At(0, 2, -0.75), jade)
             .Add(Tube(0.05, (0, 1.7, 1.3), (0, 1.45, 1.5), (0, 1, 1.48, 0.1)), jade)
-            .Add(Ball(0.1).At(0, 2.5, -1.18)
-                + Cylinder(1.15, 0.27, round: 0.08).Scaled(0.8, 1, 1.1).At(0, 0.135, 0.2).Painted(Gold.Metal, Region.Below(0.1)), Red.Glazed)
-            .Turned(y: 12);
+            .Add(Ball(0.1).At(0, 2.5, -1.18), Red.Glazed)
+            .Add(Cylinder(1.15, 0.27, round: 0.08).Scaled(0.8, 1, 1.1).At(0, 0.135, 0.2)
+                .Painted(Gold.Metal, Region.Below(0.1)), Red.Glazed)
+            .Turned(y: 38);
     }
 }

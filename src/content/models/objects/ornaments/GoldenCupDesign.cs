@@ -11,8 +11,7 @@ internal sealed class GoldenCupDesign() : ObjectDesign(ShreddableObjectType.Gold
     protected override Model Sculpt()
     {
         var cup = Lathe((0, 0.6), (0.62, 0.6), (0.6, 0.74, 0.08), (0.17, 0.9, 0.2), (0.15, 1.45, 0.1), (0.85, 1.7, 0.6),
-            (0.98, 3), (1.1, 3.05, 0.05),
-            (1.08, 3.2, 0.05), (0.86, 3.2, 0.05), (0.72, 1.85, 0.5), (0, 1.68));
+            (0.98, 3), (1.1, 3.05, 0.05), (1.08, 3.2, 0.05), (0.86, 3.2, 0.05), (0.72, 1.85, 0.5), (0, 1.68));
         var handle = Tube(0.1, (0.92, 2.8, 0), (1.4, 2.98, 0), (1.6, 2.5, 0), (1.2, 2.05, 0), (0.7, 1.85, 0));
         var medal = Cylinder(0.42, 0.1).Facing().Painted(Red.Glazed)
             + Extrude(0.12, 0.03, Outline.Star(5, 0.35, 0.16)).At(0, 0, -0.05).Painted(White.Glazed);

@@ -17,8 +17,8 @@ internal sealed class WoodenLogDesign() : ObjectDesign(ShreddableObjectType.Wood
         var heartwood = Lathe((0, 0.05), (0.9, 0.05), (0.9, 2.6), (0.72, 2.6, 0), (0.66, 2.6, 0), (0.48, 2.6, 0), (0.42, 2.6, 0),
             (0.2, 2.6, 0), (0, 2.6))
             .Painted((at, way) =>
-                (way.Y > 0.9 && double.Hypot(at.X, at.Z) is (> 0.65 and < 0.72) or (> 0.41 and < 0.48) or < 0.2 ? Tan : Sand)
-                    .Wood);
+                (way.Y > 0.9 && double.Hypot(at.X, at.Z) is (> 0.65 and < 0.72) or (> 0.41 and < 0.48) or < 0.2
+                    ? Tan : Sand).Wood);
         var bark = Many(14, i =>
             Box(0.44, 2.56 - i % 3 * 0.04, 0.24, 0.09).At(0, 1.28, -0.92 - i % 2 * 0.03).Turned(y: i * 360.0 / 14)
             .Painted(Brown.Darker(i * 5 % 3 * 0.1f).Wood));

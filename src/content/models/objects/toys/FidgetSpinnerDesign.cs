@@ -14,8 +14,7 @@ internal sealed class FidgetSpinnerDesign()
         Corner Out(double radius, double degrees) =>
             (radius * Math.Sin(degrees * Math.PI / 180), radius * Math.Cos(degrees * Math.PI / 180));
         Corner[] Arm(int arm) => [Out(0.56, -arm * 120 + 60), Out(0.85, -arm * 120 + 26), Out(1.5, -arm * 120 + 29),
-            Out(1.8, -arm * 120 + 11),
-            Out(1.8, -arm * 120 - 11), Out(1.5, -arm * 120 - 29), Out(0.85, -arm * 120 - 26)];
+            Out(1.8, -arm * 120 + 11), Out(1.8, -arm * 120 - 11), Out(1.5, -arm * 120 - 29), Out(0.85, -arm * 120 - 26)];
         var frame = Extrude(0.5, 0.12, Outline.Smooth([.. Arm(0), .. Arm(1), .. Arm(2)]));
         Shape Bearing(Color colour) =>
             (Ring(0.38, 0.08).Painted(Silver.Chrome) + Cylinder(0.33, 0.1).Facing().Painted(Charcoal.Rubber)

@@ -14,8 +14,8 @@ internal sealed class FrogToyDesign() : ObjectDesign(ShreddableObjectType.FrogTo
     {
         var body = Ball(1.05, 0.9, 1).Painted(Lemon.Plastic, Region.Oval(0, -0.25, 0.62, 0.55));
         var head = Ball(1.08, 0.66, 0.85);
-        var eye = Ball(0.38) + Ball(0.28).At(0, 0.02, -0.17).Painted(White.Glazed) + Ball(0.15).At(-0.03, 0.02, -0.35)
-            .Painted(Black.Glazed);
+        var eye = Ball(0.38) + Ball(0.28).At(0, 0.02, -0.17).Painted(White.Glazed)
+            + Ball(0.15).At(-0.03, 0.02, -0.35).Painted(Black.Glazed);
         var foot = Many(3, i => Limb(0.09, (0, 0, 0), (0, 0, -0.42, 0.13)).Turned(y: i * 36 - 36));
         var legs = Ball(0.36, 0.52, 0.66).Turned(z: -22).At(1.02, 0.6, 0.25) + Limb(0.17, (0.62, 1.05, -0.6), (0.6, 0.16, -0.85));
         var key = Limb(0.08, (0, 0, 0), (0, 0.6, 0)) + Ring(0.22, 0.08).At(0.24, 0.75).Mirrored();

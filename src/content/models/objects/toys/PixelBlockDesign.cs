@@ -8,7 +8,7 @@ internal sealed class PixelBlockDesign() : ObjectDesign(ShreddableObjectType.Min
 {
     private const double Size = 0.5;
 
-    public override float Height => 3f;
+    public override float Height => 2.85f;
     public override int PieceCount => 50;
     public override float WholeBelow => 1f;
     public override Vector3 PreviewTurn => new(-4, 22, 0);
