@@ -31,6 +31,6 @@ internal sealed class MysteryBoxDesign()
             .Add(sweets)
             .Add(lid.Turned(z: 9).At(0, 2.36))
             .Filled(Pink.Glazed, Region.Band(0.2, 1.8))
-            .Seeded(Ball(0.11, sides: 4).Painted(Lemon.Glowing));
+            .Seeded(Ball(0.08, sides: 4).Painted(Lemon.Glowing));
     }
 }
