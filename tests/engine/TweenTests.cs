@@ -47,8 +47,7 @@ public class TweenTests
         host.Step(195);
 
         Assert.Equal(loop.expected, alone.LocalPosition.X, 0.01f);
-        if ((LoopType)loop.Item1 != LoopType.Incremental)
-            Assert.Equal(loop.expected, inSequence.LocalPosition.X, 0.01f);
+        Assert.Equal(loop.expected, inSequence.LocalPosition.X, 0.01f);
     });
 
     [Fact]

@@ -29,9 +29,12 @@ internal sealed class TweenState
     public Action? Started, Updated, Completed, Killed;
 
     private Vector4 start;
+
+    /// <summary>How far the earlier rounds of an incremental sequence have carried its value.</summary>
+    private Vector4 carried;
     private double elapsed;
     private long round;
-    private bool hasStarted, isComplete;
+    private bool hasStarted, isComplete, carriesOn;
 
     public bool IsAlive => !IsDead && Target is not { IsDestroyed: true };
 
@@ -44,8 +47,9 @@ internal sealed class TweenState
         Children.Clear();
         (Id, Target, Channel, Subject, Course) = (null, null, null, null, null);
         Started = Updated = Completed = Killed = null;
-        IsKept = IsPaused = IsNested = IsDead = UsesRealTime = hasStarted = isComplete = false;
+        IsKept = IsPaused = IsNested = IsDead = UsesRealTime = hasStarted = isComplete = carriesOn = false;
         Duration = Delay = LastAppendedAt = 0;
+        carried = Vector4.Zero;
         (elapsed, round, Rounds, LoopType, Aim, Ease) = (0, 0, 1, LoopType.Restart, TweenAim.Absolute, Ease.OutQuad);
     }
 
@@ -68,7 +72,7 @@ internal sealed class TweenState
     public void Advance()
     {
         elapsed += UsesRealTime ? Clock.RealDeltaTime : Clock.DeltaTime;
-        if (elapsed < Delay || !PlayTo(elapsed - Delay, outerRounds: 0, this))
+        if (elapsed < Delay || !PlayTo(elapsed - Delay, this))
             return;
 
         IsDead = !IsKept;
@@ -87,22 +91,25 @@ internal sealed class TweenState
     }
 
     /// <summary>Plays forward, and answers whether the end was reached. Any callback may kill <paramref name="root"/>.</summary>
-    private bool PlayTo(double time, long outerRounds, TweenState root)
+    private bool PlayTo(double time, TweenState root)
     {
         if (!hasStarted)
             Begin();
+        else if (carriesOn && Channel is not null)
+            carried = Channel.Get(Subject!) - start;
+        carriesOn = false;
 
         var reachesEnd = time >= TotalDuration;
         var lastRound = reachesEnd ? Rounds - 1 : Duration > 0 ? (long)(time / Duration) : 0;
         for (; round < lastRound && root.IsAlive; round++)
         {
-            Show(Duration, outerRounds, root);
-            if (LoopType != LoopType.BackAndForth)
-                RewindChildren();
+            Show(Duration, root);
+            if (LoopType != LoopType.BackAndForth && root.IsAlive)
+                RewindChildren(LoopType);
         }
 
         if (root.IsAlive)
-            Show(reachesEnd ? Duration : (float)(time - round * (double)Duration), outerRounds, root);
+            Show(reachesEnd ? Duration : (float)(time - round * (double)Duration), root);
         if (root.IsAlive)
             Guard.Run(Updated);
         return isComplete = reachesEnd && root.IsAlive;
@@ -125,7 +132,7 @@ internal sealed class TweenState
         };
     }
 
-    private void Show(float position, long outerRounds, TweenState root)
+    private void Show(float position, TweenState root)
     {
         if (LoopType == LoopType.BackAndForth && round % 2 == 1)
         {
@@ -133,8 +140,7 @@ internal sealed class TweenState
             return;
         }
 
-        var addedRounds = outerRounds + (LoopType == LoopType.Incremental ? round : 0);
-        SetValue(position, addedRounds);
+        SetValue(position);
         foreach (var child in Children)
         {
             if (position < child.Delay || !root.IsAlive)
@@ -142,7 +148,7 @@ internal sealed class TweenState
 
             // Rounding must not leave a child a hair short of its end when the sequence has reached its own.
             var childTime = position >= Duration ? child.TotalDuration : position - child.Delay;
-            if (child.IsAlive && !child.isComplete && child.PlayTo(childTime, addedRounds, root))
+            if (child.IsAlive && !child.isComplete && child.PlayTo(childTime, root))
                 Guard.Run(child.Completed);
         }
     }
@@ -150,7 +156,7 @@ internal sealed class TweenState
     /// <summary>Going backward moves values but raises no callbacks.</summary>
     private void ShowBackward(float position)
     {
-        SetValue(position, addedRounds: 0);
+        SetValue(position);
         for (var i = Children.Count - 1; i >= 0; i--)
         {
             var child = Children[i];
@@ -163,25 +169,26 @@ internal sealed class TweenState
         }
     }
 
-    private void RewindChildren()
+    private void RewindChildren(LoopType loop)
     {
         for (var i = Children.Count - 1; i >= 0; i--)
         {
             var child = Children[i];
-            (child.isComplete, child.round) = (false, 0);
-            child.RewindChildren();
-            if (child.IsAlive && child.hasStarted && LoopType == LoopType.Restart)
-                child.SetValue(0, addedRounds: 0);
+            (child.isComplete, child.round, child.carriesOn) = (false, 0, loop == LoopType.Incremental);
+            child.RewindChildren(loop);
+            if (child.IsAlive && child.hasStarted && loop == LoopType.Restart)
+                child.SetValue(0);
         }
     }
 
-    private void SetValue(float position, long addedRounds)
+    private void SetValue(float position)
     {
         if (Channel is null)
             return;
 
         var progress = Ease.At(Duration > 0 ? position / Duration : 1f);
         var value = Course?.Invoke(start, progress) ?? Vector4.Lerp(start, End, progress);
-        Channel.Set(Subject!, value + (End - start) * addedRounds);
+        var addedRounds = LoopType == LoopType.Incremental ? round : 0;
+        Channel.Set(Subject!, value + carried + (End - start) * addedRounds);
     }
 }

@@ -94,8 +94,7 @@ public static class Tweens
             }
         }
 
-        Active.RemoveAll(static state => state.IsNested);
-        Active.RemoveAll(static state => !state.IsAlive && Recycle(state));
+        RecycleEnded();
     }
 
     private static TweenState NewState()
@@ -113,14 +112,29 @@ public static class Tweens
         return state;
     }
 
-    private static bool Recycle(TweenState state)
+    /// <summary>A nested tween leaves the list at once, and goes back to the pool with its sequence.</summary>
+    private static void RecycleEnded()
+    {
+        Active.RemoveAll(static state => state.IsNested);
+        var kept = 0;
+        for (var i = 0; i < Active.Count; i++)
+        {
+            if (Active[i].IsAlive)
+                Active[kept++] = Active[i];
+            else
+                Recycle(Active[i]);
+        }
+
+        Active.RemoveRange(kept, Active.Count - kept);
+    }
+
+    private static void Recycle(TweenState state)
     {
         foreach (var child in state.Children)
             Recycle(child);
         ByHandle.Remove(state.Handle);
         state.Clear();
         Pool.Push(state);
-        return true;
     }
 
     private static bool Any<T>(T key, Func<TweenState, T, bool> matches)
