@@ -53,6 +53,32 @@ public class SceneTests
     });
 
     [Fact]
+    public void A_child_hidden_while_its_parent_is_being_switched_off_is_disabled_too() => PlayerFolder.OnEngine(static host =>
+    {
+        var panel = new SceneObject("Panel");
+        var badge = new SceneObject("Badge", panel.Transform).Add<Probe>();
+        panel.Add(new Probe { disabled = () => badge.SceneObject.SetActive(false) });
+
+        panel.SetActive(false);
+        host.Step();
+
+        Assert.Equal(["create", "enable", "disable"], badge.Calls);
+    });
+
+    [Fact]
+    public void A_callback_may_destroy_the_branch_that_is_being_destroyed() => PlayerFolder.OnEngine(static host =>
+    {
+        var parent = new SceneObject("Parent");
+        var probe = new SceneObject("Child", parent.Transform).Add(new Probe { disabled = parent.DestroyNow });
+
+        probe.Remove();
+        host.Step();
+
+        Assert.Single(probe.Calls, "destroy");
+        Assert.Empty(Scene.TopLevel);
+    });
+
+    [Fact]
     public void A_failing_callback_does_not_stop_the_frame() => PlayerFolder.OnEngine(static host =>
     {
         LogWatch.ExpectUnhandled("on purpose");
@@ -115,6 +141,7 @@ public class SceneTests
     private sealed class Probe : Component
     {
         public List<SceneObject> friends = [];
+        public Action? disabled;
 
         public List<string> Calls { get; } = [];
 
@@ -135,7 +162,11 @@ public class SceneTests
 
         protected internal override void OnFrame() => Calls.Add("frame");
 
-        protected internal override void OnDisable() => Calls.Add("disable");
+        protected internal override void OnDisable()
+        {
+            Calls.Add("disable");
+            disabled?.Invoke();
+        }
 
         protected internal override void OnDestroy() => Calls.Add("destroy");
     }

@@ -99,6 +99,9 @@ public sealed class RectTransform : Transform
 
     private void Change(ref Vector2 setting, Vector2 value)
     {
+        if (setting == value)
+            return;
+
         setting = value;
         Invalidate();
     }

@@ -4,12 +4,13 @@ namespace Tallowgate.Engine;
 public static class Scene
 {
     private static readonly Queue<Entity> Doomed = new();
-    private static bool isLoading;
+
+    public static IReadOnlyList<Transform> TopLevel => Root.Transform.Children;
 
     /// <summary>The unseen parent of every object that has no other.</summary>
     internal static SceneObject Root { get; } = SceneObject.CreateRoot();
 
-    public static IReadOnlyList<Transform> TopLevel => Root.Transform.Children;
+    internal static bool CallbacksAreHeld { get; private set; }
 
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => Root.FindActive(name, static (candidate, text) => candidate.Name == text);
@@ -30,14 +31,12 @@ public static class Scene
             EngineLog.Warning($"Nothing on \"{objectName}\" receives the message {method}.");
     }
 
-    internal static bool CallbacksAreHeld => isLoading;
-
     /// <summary>No callback runs until all is built, so that every component finds its references set.</summary>
     internal static void Load(Action build)
     {
-        isLoading = true;
+        CallbacksAreHeld = true;
         build();
-        isLoading = false;
+        CallbacksAreHeld = false;
         Root.SyncComponents();
     }
 

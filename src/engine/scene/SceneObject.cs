@@ -36,6 +36,9 @@ public sealed class SceneObject : Entity
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Counts the times it went inactive, by which a routine knows that it has been stopped.</summary>
+    internal int Deactivations { get; private set; }
+
     /// <summary>Makes an interface object: one whose transform is a rectangle.</summary>
     public static SceneObject CreateRect(string name, Transform? parent = null, bool active = true) =>
         new(name, new RectTransform(), parent ?? Scene.Root.Transform, active) { Layer = Layers.Ui };
@@ -46,7 +49,10 @@ public sealed class SceneObject : Entity
             return;
 
         ActiveSelf = active;
-        RefreshActivity();
+        MarkActivity();
+
+        // Even when that changed nothing: a parent being switched off at this moment will now pass this branch by.
+        SyncComponents();
     }
 
     /// <summary>Attaches a component whose settings are already filled in.</summary>
@@ -104,10 +110,13 @@ public sealed class SceneObject : Entity
 
         SetActive(false);
         IsDestroyed = Transform.IsDestroyed = true;
-        while (Transform.Children.Count > 0)
-            Transform.Children[^1].SceneObject.DestroyNow();
-        while (components.Count > 0)
-            components[^1].DestroyNow();
+        using var children = new Snapshot<Transform>(Transform.ChildList);
+        for (var i = children.Items.Length - 1; i >= 0; i--)
+            children.Items[i].SceneObject.DestroyNow();
+
+        using var own = new Snapshot<Component>(components);
+        for (var i = own.Items.Length - 1; i >= 0; i--)
+            own.Items[i].DestroyNow();
         Transform.Detach();
     }
 
@@ -132,13 +141,16 @@ public sealed class SceneObject : Entity
     /// <summary>The whole branch is marked before any callback runs, so a callback sees its children as they will be.</summary>
     internal void RefreshActivity()
     {
-        if (MarkActivity(Transform.Parent?.SceneObject.ActiveInHierarchy ?? true))
+        if (MarkActivity())
             SyncComponents();
     }
 
     /// <summary>Callbacks may add, move and remove objects, so the walk goes over copies of the lists.</summary>
     internal void SyncComponents()
     {
+        if (Scene.CallbacksAreHeld)
+            return;
+
         using (var own = new Snapshot<Component>(components))
         {
             foreach (var component in own.Items)
@@ -153,9 +165,9 @@ public sealed class SceneObject : Entity
         }
     }
 
-    private bool MarkActivity(bool parentIsActive)
+    private bool MarkActivity()
     {
-        var active = ActiveSelf && parentIsActive;
+        var active = ActiveSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy)
             return false;
 
@@ -163,12 +175,9 @@ public sealed class SceneObject : Entity
         if (!active)
             Deactivations++;
         foreach (var child in Transform.ChildList)
-            child.SceneObject.MarkActivity(active);
+            child.SceneObject.MarkActivity();
         return true;
     }
-
-    /// <summary>Counts the times it went inactive, by which a routine knows that it has been stopped.</summary>
-    internal int Deactivations { get; private set; }
 
     private void Collect<T>(List<T> found) where T : class
     {

@@ -131,6 +131,9 @@ public class Transform : Entity
     /// <summary>Moves the object under another as its last child, keeping either its place in the world or its local values.</summary>
     public void SetParent(Transform? newParent, bool keepWorldPlacement = true)
     {
+        if (IsDestroyed)
+            return;
+
         newParent ??= Scene.Root.Transform;
         if (newParent.IsAtOrBelow(this))
             throw new InvalidOperationException($"{SceneObject} cannot be put below itself.");
