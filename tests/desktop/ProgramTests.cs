@@ -22,7 +22,24 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data-dir --developer", "--data-dir needs a value")]
     [InlineData("--size 540", "--size takes")]
     [InlineData("--size 0x-960", "--size takes")]
+    [InlineData("--size 99999999999x960", "--size takes")]
     public void A_bad_option_is_refused_in_one_line(string options, string reason) => AssertRefused(null, reason, options.Split(' '));
+
+    [Fact]
+    public void A_file_is_refused_as_the_folder() =>
+        AssertRefused(screen: null, "is a file", "--data-dir", folder.Write("file", "").PathOf("file"));
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_told_of_once_and_play_goes_on()
+    {
+        using var screen = new VirtualScreen();
+        using var program = StartAndWaitForPicture(screen, "--data-dir", folder.Write("file", "").PathOf("file/below"));
+
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Contains("cannot be written", Assert.Single(program.ErrorLines));
+    }
 
     [Fact]
     public void Without_a_display_or_without_OpenGL_it_says_so_in_one_line()

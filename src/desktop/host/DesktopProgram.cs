@@ -19,15 +19,15 @@ public static class DesktopProgram
         {
             return Fail(exception.Message);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Log(exception))
         {
-            EngineLog.Unhandled(exception);
             return Fail($"stopped by an error: {exception.Message}");
         }
     }
 
     private static void Play(CommandLine options, Action? buildScene)
     {
+        EngineLog.Written += ShowFirstLostError;
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
         using var window = new GameWindow(options.Size);
@@ -35,9 +35,28 @@ public static class DesktopProgram
         host.Run();
     }
 
+    /// <summary>As a filter it runs before the host is disposed, while the log is still open.</summary>
+    private static bool Log(Exception exception)
+    {
+        EngineLog.Unhandled(exception);
+        return true;
+    }
+
+    /// <summary>A folder that cannot be written cannot say so in its own log.</summary>
+    private static void ShowFirstLostError(LogLevel level, string message)
+    {
+        if (level < LogLevel.Error || !EngineLog.IsFailing)
+            return;
+
+        EngineLog.Written -= ShowFirstLostError;
+        Complain(message);
+    }
+
     private static int Fail(string reason)
     {
-        Console.Error.WriteLine($"tallowgate: {reason.ReplaceLineEndings(" ")}");
+        Complain(reason);
         return 1;
     }
+
+    private static void Complain(string reason) => Console.Error.WriteLine($"tallowgate: {reason.ReplaceLineEndings(" ")}");
 }

@@ -18,6 +18,9 @@ public static class EngineLog
 
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Whether log.txt refused the last line, as it does in a full or read-only folder.</summary>
+    public static bool IsFailing => file?.IsFailing == true;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

@@ -69,7 +69,7 @@ internal sealed class SettingsFile(string folder)
             .Select(number => Path.Combine(folder, $"settings.damaged-{number}.json"))
             .First(name => !Path.Exists(name));
         if (File.Exists(path))
-            File.Copy(path, freeName);
+            Files.WriteAtomically(freeName, File.ReadAllBytes(path));
         IsDamaged = false;
     }
 }
