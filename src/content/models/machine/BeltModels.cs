@@ -13,15 +13,11 @@ internal static class BeltModels
     /// <summary>The surface's pattern repeats at this distance.</summary>
     public const float Pitch = 1.375f;
 
-    /// <summary>A triangle that reaches from the press to behind the viewer cannot be lit properly.</summary>
-    private const int Sections = 9;
-
     public static Model Conveyor()
     {
         const float top = Game.BottomHeight;
-        const float section = 2 * HalfLength / Sections;
-        var bed = Box(section, Thickness, Width, round: 0).Row(Sections, x: section).At(0, top - Thickness / 2 - 0.005);
-        var rail = Box(section, 0.42, 0.24, round: 0.08).Row(Sections, x: section).At(0, top - 0.13, -Width / 2 - 0.1).BothFaces();
+        var bed = Box(2 * HalfLength, Thickness, Width, round: 0).At(0, top - Thickness / 2 - 0.005);
+        var rail = Box(2 * HalfLength, 0.42, 0.24, round: 0.08).At(0, top - 0.13, -Width / 2 - 0.1).BothFaces();
         var rivets = Prism(6, (0, 0), (0.1, 0), (0.07, 0.05), (0, 0.05)).Facing().Row(18, x: 2 * Pitch)
             .At(0, top - 0.13, -Width / 2 - 0.22);
         var post = Box(0.8, 22, 2.4, round: 0.15).At(0, top - Thickness - 11).Row(2, x: 11).At(15.5, 0).Mirrored();

@@ -8,7 +8,7 @@ in vec4 paint;
 in vec4 finish;
 in vec4 facing;
 in vec4 inShadowMap;
-in vec2 sight;
+in vec3 sight;
 
 uniform sampler2DShadow shadowMap;
 
@@ -49,7 +49,7 @@ float sunlight()
 
 void main()
 {
-    result = shade(paint, finish, normalize(facing.xyz), sight, sunlight()) * facing.w;
+    result = shade(paint, finish, normalize(facing.xyz), sight.xy / sight.z, sunlight()) * facing.w;
 }
 #else
 in vec4 lit;

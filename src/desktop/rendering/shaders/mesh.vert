@@ -15,11 +15,11 @@ out vec4 paint;
 out vec4 finish;
 out vec4 facing;
 out vec4 inShadowMap;
-out vec2 sight;
+out vec3 sight;
 #else
 out vec4 lit;
 vec4 paint, finish, facing;
-vec2 sight;
+vec3 sight;
 #endif
 
 void main()
@@ -31,7 +31,8 @@ void main()
 
     vec4 inView = toView * vec4(position, 1.0);
     gl_Position = viewToClip * inView;
-    sight = inView.xy * viewToClip[2][3] / gl_Position.w + gl_Position.xy * placement[11].xy;
+    // Divided by depth only afterwards: a long triangle's corner may lie beside the eye, where the slope has no end.
+    sight = vec3(inView.xy * viewToClip[2][3] + gl_Position.xy * placement[11].xy, gl_Position.w);
     facing = vec4(normalize(normalToView * normal), opacity);
 
     paint = mix(color, coatColor, coated);
@@ -44,6 +45,6 @@ void main()
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
     inShadowMap = vec4((viewToShadow * inView).xyz + mat3(viewToShadow) * facing.xyz * placement[11].z, receivesShadows);
 #else
-    lit = shade(paint, finish, facing.xyz, sight, 1.0) * opacity;
+    lit = shade(paint, finish, facing.xyz, sight.xy / max(sight.z, length(sight.xy)), 1.0) * opacity;
 #endif
 }
