@@ -63,9 +63,14 @@ internal sealed class SpriteBaker
             return;
         }
 
-        var layout = new SKImageInfo((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = sprite.Pixels is { } pixels ? SKImage.FromPixelCopy(layout, pixels) : SKImage.FromEncodedData(sprite.File);
+        using var image = sprite.Pixels is { } pixels ? CopyOf(pixels, sprite.Size) : SKImage.FromEncodedData(sprite.File);
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+    }
+
+    private static SKImage CopyOf(byte[] pixels, Vector2 size)
+    {
+        lock (pixels)
+            return SKImage.FromPixelCopy(new((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
     }
 
     private void Work()

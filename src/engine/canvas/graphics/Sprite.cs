@@ -25,7 +25,7 @@ public sealed class Sprite
 
     public SliceBorder Border => shape.Value.Border;
 
-    /// <summary>Of a sprite made from pixels: RGBA rows from the top, with straight alpha.</summary>
+    /// <summary>Of a sprite made from pixels: RGBA rows from the top, with straight alpha. Other threads lock it to read.</summary>
     public byte[]? Pixels { get; private init; }
 
     /// <summary>Counts the updates of the pixels.</summary>
@@ -58,7 +58,8 @@ public sealed class Sprite
     /// <summary>Replaces the pixels with as many others, such as the next frame of a video.</summary>
     public void Update(ReadOnlySpan<byte> rgba)
     {
-        rgba.CopyTo(Pixels);
+        lock (Pixels!)
+            rgba.CopyTo(Pixels);
         Version++;
     }
 
