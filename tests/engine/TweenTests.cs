@@ -76,7 +76,7 @@ public class TweenTests
         var box = new SceneObject("Box").Transform;
         box.PunchScale(new Vector3(0.2f, 0.2f, 0), 1f);
         box.ShakeRotation(new Vector3(0, 0, 30), 1f);
-        box.TweenPath([new(1, 1, 0), new(2, 0, 0)], 1f).WithEase(Ease.Linear);
+        box.TweenLocalPath([new(1, 1, 0), new(2, 0, 0)], 1f).WithEase(Ease.Linear);
 
         host.Step(30);
         Assert.InRange(Vector3.Distance(new(1, 1, 0), box.Position), 0, 0.01f);

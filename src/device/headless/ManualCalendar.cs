@@ -5,8 +5,6 @@ public sealed class ManualCalendar(DateTime startUtc) : TimeProvider
 {
     private long ticks = startUtc.Ticks;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
 
     public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);

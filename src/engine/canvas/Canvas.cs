@@ -8,6 +8,9 @@ public sealed class Canvas : Component
 {
     public const float UnitsPerWorldUnit = 192f;
 
+    /// <summary>World units from its camera to a root canvas.</summary>
+    private const float PlaneDistance = 20f;
+
     private static readonly List<Canvas> RunningRoots = [];
 
     public static Vector2 DesignSize => new(1080, 1920);
@@ -28,9 +31,6 @@ public sealed class Canvas : Component
 
     /// <summary>The orthographic camera that a root canvas stands in front of, so that both agree on where things are.</summary>
     public Camera? Camera { get; set; }
-
-    /// <summary>World units from the camera.</summary>
-    public float PlaneDistance { get; set; } = 20f;
 
     /// <summary>From the world to window pixels, for everything below this root canvas. Depth is in pixels too.</summary>
     public Matrix4x4 WorldToPixels
@@ -55,8 +55,6 @@ public sealed class Canvas : Component
     /// <summary>The outermost canvas at or above an object.</summary>
     public static Canvas? RootOf(SceneObject member) =>
         (member.Transform.Parent is { } parent ? RootOf(parent.SceneObject) : null) ?? member.Get<Canvas>();
-
-    public Vector2 WorldToScreen(Vector3 point) => Vector3.Transform(point, RootOf(SceneObject)!.WorldToPixels).AsVector2();
 
     /// <summary>The point of the canvas's plane that lies under a pixel.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel) =>

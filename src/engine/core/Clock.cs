@@ -29,8 +29,6 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow => Calendar.GetLocalNow().DateTime;
-
     internal static TimeProvider Calendar { get; set; } = TimeProvider.System;
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>

@@ -11,7 +11,4 @@ public enum EmitterShape
 
     /// <summary>Within the radius, flying along the emitter's up direction, give or take the spread.</summary>
     Cone,
-
-    /// <summary>Anywhere within the box, flying as from a cone.</summary>
-    Box,
 }

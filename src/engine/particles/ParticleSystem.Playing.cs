@@ -177,10 +177,7 @@ public sealed partial class ParticleSystem
 
         var across = IsInInterface ? onPlane with { Y = 0 } : onPlane;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Spread) * across.Length());
-        var place = Shape == EmitterShape.Box
-            ? (new Vector3(Dice.Value, Dice.Value, Dice.Value) - new Vector3(0.5f)) * BoxSize
-            : across * Radius;
-        return (place, across.Normalized() * sin + Vector3.UnitY * cos);
+        return (across * Radius, across.Normalized() * sin + Vector3.UnitY * cos);
     }
 
     private float SizeFactor(float life)

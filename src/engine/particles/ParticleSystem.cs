@@ -38,9 +38,7 @@ public sealed partial class ParticleSystem : Component
 
     public float Radius { get; set; }
 
-    public Vector3 BoxSize { get; set; }
-
-    /// <summary>Degrees by which a particle from a cone or a box may stray from straight up.</summary>
+    /// <summary>Degrees by which a particle from a cone may stray from straight up.</summary>
     public float Spread { get; set; } = 25f;
 
     public Color StartColor { get; set; } = Color.White;

@@ -52,13 +52,11 @@ public sealed class BoxCollider : Collider
 /// <summary>A collider in the shape of a ball.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set => Change(ref field, value); }
-
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
 
-    internal override Bounds LocalBounds => new(Center - new Vector3(Radius), Center + new Vector3(Radius));
+    internal override Bounds LocalBounds => new(new Vector3(-Radius), new Vector3(Radius));
 
-    internal override Vector3 Farthest(Vector3 direction) => Center + direction.Normalized() * Radius;
+    internal override Vector3 Farthest(Vector3 direction) => direction.Normalized() * Radius;
 }
 
 /// <summary>A collider that wraps a handful of points tightly.</summary>

@@ -122,7 +122,6 @@ internal sealed class PhysicsBody(Transform transform, Rigidbody? owner)
         (inertia.M11, inertia.M22, inertia.M33) = (squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y);
         body.SetMassInertia(inertia, owner.Mass);
         body.MotionType = owner.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        body.AffectedByGravity = owner.UsesGravity;
         (body.Friction, body.Restitution) = (owner.Friction, owner.Bounciness);
         body.Damping = (Maths.Clamp01(owner.Drag * Clock.FixedDeltaTime), Maths.Clamp01(owner.AngularDrag * Clock.FixedDeltaTime));
         body.AllowedMotion = MotionAxes.All & ~(MotionAxes)owner.Constraints;

@@ -38,8 +38,6 @@ public sealed class Rigidbody : Component
 {
     public bool IsKinematic { get; set => Change(ref field, value); }
 
-    public bool UsesGravity { get; set => Change(ref field, value); } = true;
-
     public float Mass { get; set => Change(ref field, value); } = 1f;
 
     public float Friction { get; set => Change(ref field, value); } = 0.6f;

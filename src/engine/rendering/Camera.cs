@@ -8,8 +8,6 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Running = [];
 
-    public static IReadOnlyList<Camera> All => Running;
-
     /// <summary>The running camera tagged "MainCamera".</summary>
     public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == "MainCamera");
 

@@ -43,7 +43,7 @@ public sealed class RectTransform : Transform
     public Vector2 OffsetMin { get => AnchoredPosition - sizeDelta * pivot; set => SetOffsets(value, OffsetMax); }
 
     /// <summary>From the upper anchor to the upper right corner.</summary>
-    public Vector2 OffsetMax { get => OffsetMin + sizeDelta; set => SetOffsets(OffsetMin, value); }
+    public Vector2 OffsetMax => OffsetMin + sizeDelta;
 
     public Vector2 Size
     {

@@ -12,8 +12,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public float Volume { get; set; } = 1f;
-
     /// <summary>Each one-shot is detuned by up to this share, so that repeats do not sound alike.</summary>
     public float PitchSpread { get; set; }
 
@@ -23,7 +21,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        voice = Start(Clip, Volume, pitch: 1f, Loop);
+        voice = Start(Clip, volume: 1f, pitch: 1f, Loop);
     }
 
     public void Play(AudioClip? clip)
@@ -33,7 +31,7 @@ public sealed class AudioSource : Component
     }
 
     public void PlayOneShot(AudioClip? clip, float volume = 1f) =>
-        Start(clip, Volume * volume, PitchSpread > 0 ? 1f + Dice.Range(-PitchSpread, PitchSpread) : 1f, loop: false);
+        Start(clip, volume, PitchSpread > 0 ? 1f + Dice.Range(-PitchSpread, PitchSpread) : 1f, loop: false);
 
     /// <summary>Stops <see cref="Clip"/>. One-shots ring out.</summary>
     public void Stop()

@@ -26,8 +26,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
-
     /// <summary>Runs other steps to their end, as part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { InnerSteps = steps };
 }

@@ -14,7 +14,6 @@ public static class TransformTweens
     private static readonly OfTransform LocalY = OfTransform.Of(t => t.LocalPosition.Y, (t, y) => t.LocalPosition = t.LocalPosition with { Y = y });
     private static readonly OfTransform Angles = OfTransform.Of(t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
     private static readonly OfTransform Scale = OfTransform.Of(t => t.LocalScale, (t, v) => t.LocalScale = v);
-    private static readonly OfRect Anchored = OfRect.Of(r => r.AnchoredPosition, (r, v) => r.AnchoredPosition = v);
     private static readonly OfRect AnchoredX = OfRect.Of(r => r.AnchoredPosition.X, (r, x) => r.AnchoredPosition = r.AnchoredPosition with { X = x });
     private static readonly OfRect AnchoredY = OfRect.Of(r => r.AnchoredPosition.Y, (r, y) => r.AnchoredPosition = r.AnchoredPosition with { Y = y });
     private static readonly OfRect SizeDelta = OfRect.Of(r => r.SizeDelta, (r, v) => r.SizeDelta = v);
@@ -33,14 +32,8 @@ public static class TransformTweens
 
     public static Tween TweenScale(this Transform t, float to, float seconds) => Scale.Tween(t, to, seconds);
 
-    /// <summary>Turns to local angles the short way round.</summary>
-    public static Tween TweenRotation(this Transform t, Vector3 degrees, float seconds) =>
-        Angles.Tween(t, degrees, seconds).Change(TweenAim.NearestAngle, static (state, aim) => state.Aim = aim);
-
     /// <summary>Adds to the local angles; whole turns count.</summary>
     public static Tween TweenTurn(this Transform t, Vector3 degrees, float seconds) => Angles.Tween(t, degrees, seconds).Relative();
-
-    public static Tween TweenAnchoredPosition(this RectTransform r, Vector2 to, float seconds) => Anchored.Tween(r, to, seconds);
 
     public static Tween TweenAnchoredX(this RectTransform r, float to, float seconds) => AnchoredX.Tween(r, to, seconds);
 
@@ -67,10 +60,7 @@ public static class TransformTweens
     public static Tween ShakeScale(this Transform t, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90f) =>
         Wobble(Scale, t, seconds, TweenCourses.Shake(strength, (int)(vibrato * seconds), randomness, fadeOut: true));
 
-    /// <summary>Glides through points in the world.</summary>
-    public static Tween TweenPath(this Transform t, IReadOnlyList<Vector3> points, float seconds) =>
-        Position.Tween(t, points[^1], seconds).Along(TweenCourses.Path(points));
-
+    /// <summary>Glides through points in its parent's space.</summary>
     public static Tween TweenLocalPath(this Transform t, IReadOnlyList<Vector3> points, float seconds) =>
         Local.Tween(t, points[^1], seconds).Along(TweenCourses.Path(points));
 

@@ -22,7 +22,7 @@ public readonly record struct Tween(int Handle) : ITween
     public Tween WithEase(Ease ease) => this.Change(ease, static (state, value) => state.Ease = value);
 
     /// <summary>Makes the end value an amount added to the start value.</summary>
-    public Tween Relative() => this.Change(TweenAim.Relative, static (state, value) => state.Aim = value);
+    public Tween Relative() => this.Change(true, static (state, value) => state.IsRelative = value);
 }
 
 /// <summary>Tweens and callbacks on one timeline. What is put in belongs to the sequence and is no longer killed on its own.</summary>
@@ -89,13 +89,9 @@ public static class TweenSettings
 
     public static T Pause<T>(this T tween) where T : struct, ITween => tween.Change(true, static (state, value) => state.IsPaused = value);
 
-    public static T Resume<T>(this T tween) where T : struct, ITween => tween.Change(false, static (state, value) => state.IsPaused = value);
-
     public static void Kill<T>(this T tween) where T : struct, ITween => Tweens.Kill(tween.Handle);
 
     public static bool IsAlive<T>(this T tween) where T : struct, ITween => Tweens.IsAlive(tween.Handle);
-
-    public static bool IsPlaying<T>(this T tween) where T : struct, ITween => Tweens.Find(tween.Handle) is { IsPlaying: true };
 
     internal static T Change<T, TValue>(this T tween, TValue value, Action<TweenState, TValue> change) where T : struct, ITween
     {

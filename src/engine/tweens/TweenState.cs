@@ -1,13 +1,5 @@
 namespace Tallowgate.Engine;
 
-/// <summary>How a tween's end value is meant.</summary>
-internal enum TweenAim
-{
-    Absolute,
-    Relative,
-    NearestAngle,
-}
-
 /// <summary>The pooled body of a tween, a sequence or a delayed call: a channel to move, children to play, or neither.</summary>
 internal sealed class TweenState
 {
@@ -19,13 +11,12 @@ internal sealed class TweenState
     public Channel? Channel;
     public object? Subject;
     public Vector4 End;
-    public TweenAim Aim;
     public TweenCourse? Course;
     public Ease Ease;
     public float Duration, Delay, LastAppendedAt;
     public int Rounds;
     public LoopType LoopType;
-    public bool IsKept, IsPaused, IsNested, IsDead, UsesRealTime;
+    public bool IsRelative, IsKept, IsPaused, IsNested, IsDead, UsesRealTime;
     public Action? Started, Updated, Completed, Killed;
 
     private Vector4 start;
@@ -47,10 +38,10 @@ internal sealed class TweenState
         Children.Clear();
         (Id, Target, Channel, Subject, Course) = (null, null, null, null, null);
         Started = Updated = Completed = Killed = null;
-        IsKept = IsPaused = IsNested = IsDead = UsesRealTime = hasStarted = isComplete = carriesOn = false;
+        IsRelative = IsKept = IsPaused = IsNested = IsDead = UsesRealTime = hasStarted = isComplete = carriesOn = false;
         Duration = Delay = LastAppendedAt = 0;
         carried = Vector4.Zero;
-        (elapsed, round, Rounds, LoopType, Aim, Ease) = (0, 0, 1, LoopType.Restart, TweenAim.Absolute, Ease.OutQuad);
+        (elapsed, round, Rounds, LoopType, Ease) = (0, 0, 1, LoopType.Restart, Ease.OutQuad);
     }
 
     /// <summary>Takes another tween onto this one's timeline. From then on its delay is its place there.</summary>
@@ -123,13 +114,8 @@ internal sealed class TweenState
             return;
 
         start = Channel.Get(Subject!);
-        End = Aim switch
-        {
-            TweenAim.Relative => start + End,
-            TweenAim.NearestAngle => start + new Vector4(
-                Maths.DeltaAngle(start.X, End.X), Maths.DeltaAngle(start.Y, End.Y), Maths.DeltaAngle(start.Z, End.Z), 0),
-            _ => End,
-        };
+        if (IsRelative)
+            End += start;
     }
 
     private void Show(float position, TweenState root)

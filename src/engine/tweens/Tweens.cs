@@ -37,9 +37,6 @@ public static class Tweens
     public static Tween Value(Func<float> get, Action<float> set, float to, float seconds) =>
         Channel<object>.Of(_ => get(), (_, value) => set(value)).Tween(get, to, seconds);
 
-    public static Tween Value(Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        Channel<object>.Of(_ => get(), (_, value) => set(value)).Tween(get, to, seconds);
-
     public static Tween Value(float from, float to, float seconds, Action<float> set) => Value(() => from, set, to, seconds);
 
     public static bool IsAlive(int handle) => Find(handle) is not null;
@@ -47,8 +44,6 @@ public static class Tweens
     public static bool IsAlive(string id) => Any(id, static (state, text) => state.Id == text);
 
     public static bool IsPlaying(string id) => Any(id, static (state, text) => state.Id == text && state.IsPlaying);
-
-    public static bool IsAnimating(Entity target) => Any(target, static (state, entity) => state.Target == entity && state.IsPlaying);
 
     public static void Kill(int handle)
     {

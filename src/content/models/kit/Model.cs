@@ -42,9 +42,6 @@ public sealed class Model(Color? inside = null)
     public Model Turned(double x = 0, double y = 0, double z = 0) =>
         Transformed(Matrix4x4.CreateFromQuaternion(Maths.Euler(Knot.Vector(x, y, z))));
 
-    /// <summary>Moves all that has been added so far.</summary>
-    public Model At(double x, double y, double z = 0) => Transformed(Matrix4x4.CreateTranslation(Knot.Vector(x, y, z)));
-
     /// <summary>Stands the model on y = 0, centred, as large as fits that height and width.</summary>
     public Model Fitted(float height, float width)
     {

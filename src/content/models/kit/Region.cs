@@ -70,8 +70,6 @@ public sealed class Region
         Enumerable.Range(0, count).Select(line => float.SinCosPi((float)line / count))
             .Select(static turn => (Func<Vector3, float>)(p => p.Z * turn.CosPi - p.X * turn.SinPi)));
 
-    internal bool Contains(Vector3 point) => contains(point);
-
     /// <summary>The region as it lies after its model has been moved.</summary>
     internal Region Moved(Matrix4x4 matrix)
     {

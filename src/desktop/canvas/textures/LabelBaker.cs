@@ -4,11 +4,10 @@ namespace Tallowgate.Desktop;
 
 /// <summary>Everything that a label's bitmap depends on. Its opacity is left to the quad, so fading bakes nothing.</summary>
 internal readonly record struct LabelLook(
-    TextLayout Layout, float Density, Color Face, Color Outline, Color Shadow, float ShadowDrop, int AlphaVersion)
+    TextLayout Layout, float Density, Color Face, Color Outline, float ShadowDrop, int AlphaVersion)
 {
     public static LabelLook Of(Label label, float density) => new(
-        label.Layout, density, label.Color.WithAlpha(1), label.OutlineColor, label.ShadowColor ?? label.OutlineColor,
-        label.ShadowDrop, label.AlphaVersion);
+        label.Layout, density, label.Color.WithAlpha(1), label.OutlineColor, label.ShadowDrop, label.AlphaVersion);
 }
 
 /// <summary>Paints a label's shadow, outline and letters into one bitmap.</summary>
@@ -44,7 +43,7 @@ internal sealed class LabelBaker
         {
             canvas.Translate(-box.Left, -box.Top);
             if (drop != 0)
-                Draw(canvas, look.Shadow, outline, drop);
+                Draw(canvas, look.Outline, outline, drop);
             if (outline > 0)
                 Draw(canvas, look.Outline, outline, 0);
             Draw(canvas, look.Face, 0, 0);

@@ -8,8 +8,6 @@ public sealed class Button : Control, IClickHandler
     /// <summary>Does what a click does, whether or not the player could click now.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void ClearListeners() => Clicked = null;
-
     public void OnClick(PointerEvent pointer)
     {
         if (IsUsable)

@@ -3,24 +3,20 @@ namespace Tallowgate.Engine;
 /// <summary>A switch that a click turns on or off. Its look is left to whoever listens.</summary>
 public sealed class Toggle : Control, IClickHandler
 {
-    private bool isOn;
-
     public event Action<bool>? Changed;
 
     public bool IsOn
     {
-        get => isOn;
+        get;
         set
         {
-            if (isOn == value)
+            if (field == value)
                 return;
 
-            isOn = value;
+            field = value;
             Changed?.Invoke(value);
         }
     }
-
-    public void SetSilently(bool on) => isOn = on;
 
     public void OnClick(PointerEvent pointer)
     {

@@ -39,10 +39,4 @@ public sealed class Image : Graphic
             return new Rect(-size * RectTransform.Pivot, size);
         }
     }
-
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            RectTransform.Size = Sprite.Size;
-    }
 }

@@ -51,11 +51,8 @@ public sealed class Label : Graphic
 
     public Color OutlineColor { get; set; } = Color.Hex(0x24204A);
 
-    /// <summary>How far the shadow lies below the letters, in font sizes.</summary>
+    /// <summary>How far the shadow, in the outline's colour, lies below the letters, in font sizes.</summary>
     public float ShadowDrop { get; set; } = 0.07f;
-
-    /// <summary>The outline's colour unless set.</summary>
-    public Color? ShadowColor { get; set; }
 
     /// <summary>A new instance whenever the text, its settings or the rectangle's size have changed.</summary>
     public TextLayout Layout
