@@ -10,7 +10,7 @@ internal sealed class DepthTarget : IDisposable
     public DepthTarget(GL gl, int size)
     {
         (this.gl, this.size, framebuffer) = (gl, size, gl.GenFramebuffer());
-        Texture = gl.CreateTargetTexture(size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        Texture = gl.CreateEmptyTexture(size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
         gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);

@@ -11,8 +11,8 @@ internal static class GlExtensions
             gl.Disable(capability);
     }
 
-    /// <summary>Makes and binds an empty texture with linear filtering, to be drawn into.</summary>
-    public static unsafe uint CreateTargetTexture(this GL gl, int width, int height, InternalFormat format, PixelFormat layout)
+    /// <summary>Makes and binds an empty texture with linear filtering.</summary>
+    public static unsafe uint CreateEmptyTexture(this GL gl, int width, int height, InternalFormat format, PixelFormat layout)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);

@@ -27,7 +27,7 @@ internal sealed class RenderTarget(GL gl, int samples = 0) : IDisposable
             return;
         }
 
-        Texture = gl.CreateTargetTexture(Display.Width, Display.Height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Texture = gl.CreateEmptyTexture(Display.Width, Display.Height, InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 

@@ -6,10 +6,8 @@ internal readonly struct PlacedMesh
     public PlacedMesh(Mesh mesh, Material material, in Matrix4x4 toWorld)
     {
         (Mesh, Material, ToWorld) = (mesh, material, toWorld);
-        var half = mesh.Bounds.Size / 2;
-        Center = Vector3.Transform(mesh.Bounds.Center, toWorld);
-        Reach = Vector3.Abs(toWorld.X.AsVector3()) * half.X + Vector3.Abs(toWorld.Y.AsVector3()) * half.Y
-            + Vector3.Abs(toWorld.Z.AsVector3()) * half.Z;
+        var box = mesh.Bounds.Through(toWorld);
+        (Center, Reach) = (box.Center, box.Size / 2);
     }
 
     public Mesh Mesh { get; }

@@ -16,11 +16,4 @@ public static class CanvasSpace
 
     public static Matrix4x4 LocalToPixels(this Transform transform) =>
         transform.LocalToWorld * (Canvas.RootOf(transform.SceneObject)?.WorldToPixels ?? Matrix4x4.Identity);
-
-    /// <summary>The upright box around a rectangle that has been moved, scaled and turned.</summary>
-    public static Rect Through(this Rect rect, in Matrix4x4 matrix)
-    {
-        var size = Vector2.Abs(matrix.X.AsVector2() * rect.Width) + Vector2.Abs(matrix.Y.AsVector2() * rect.Height);
-        return new Rect(Vector2.Transform(rect.Center, matrix) - size / 2, size);
-    }
 }

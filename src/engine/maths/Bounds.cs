@@ -16,4 +16,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The box along the axes around this one, once it has been moved, scaled and turned.</summary>
+    public Bounds Through(in Matrix4x4 matrix)
+    {
+        var (center, half) = (Vector3.Transform(Center, matrix), Size / 2);
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
+    }
 }

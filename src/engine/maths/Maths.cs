@@ -30,4 +30,8 @@ public static class Maths
             ? new Vector3(pitch, MathF.Atan2(-matrix.M13, matrix.M11), 0)
             : new Vector3(pitch, MathF.Atan2(matrix.M31, matrix.M33), MathF.Atan2(matrix.M12, matrix.M22)));
     }
+
+    /// <summary>The point of a Catmull-Rom curve on its leg from <paramref name="b"/> to <paramref name="c"/>.</summary>
+    public static Vector4 CatmullRom(Vector4 a, Vector4 b, Vector4 c, Vector4 d, float t) =>
+        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 }

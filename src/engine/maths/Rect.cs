@@ -30,4 +30,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    /// <summary>The upright box around this one, once it has been moved, scaled and turned.</summary>
+    public Rect Through(in Matrix4x4 matrix)
+    {
+        var size = Vector2.Abs(matrix.X.AsVector2() * Width) + Vector2.Abs(matrix.Y.AsVector2() * Height);
+        return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
+    }
 }

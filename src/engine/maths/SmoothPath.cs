@@ -32,7 +32,8 @@ public sealed class SmoothPath
     {
         var leg = Math.Min((int)(sample / SamplesPerLeg), points.Length - 2);
         var t = sample / SamplesPerLeg - leg;
-        var (a, b, c, d) = (points[Math.Max(leg - 1, 0)], points[leg], points[leg + 1], points[Math.Min(leg + 2, points.Length - 1)]);
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Maths.CatmullRom(Point(leg - 1), Point(leg), Point(leg + 1), Point(leg + 2), t).AsVector3();
+
+        Vector4 Point(int index) => points[Math.Clamp(index, 0, points.Length - 1)].AsVector4();
     }
 }

@@ -8,7 +8,7 @@ public abstract class Collider : Component
     /// <summary>The rigid body that carries it: the nearest on this object or above. Without one it stands still.</summary>
     public Rigidbody? Rigidbody { get; internal set; }
 
-    public Bounds Bounds => new PlacedCollider(this, Transform.LocalToWorld).Bounds;
+    public Bounds Bounds => LocalBounds.Through(Transform.LocalToWorld);
 
     internal abstract Bounds LocalBounds { get; }
 

@@ -45,7 +45,7 @@ internal sealed class PhysicsBody(Transform transform, Rigidbody? owner)
         foreach (var collider in Colliders)
         {
             var placement = collider.Transform.LocalToWorld * toBody;
-            bounds = bounds.Including(new PlacedCollider(collider, placement).Bounds);
+            bounds = bounds.Including(collider.LocalBounds.Through(placement));
             centerOfMass += Vector3.Transform(collider.InnerPoint, placement) / Colliders.Count;
         }
 

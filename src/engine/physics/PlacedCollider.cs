@@ -7,17 +7,6 @@ namespace Tallowgate.Engine;
 /// <summary>A collider's volume carried into another space, in the form that the solver's geometry tests take.</summary>
 internal readonly struct PlacedCollider(Collider collider, Matrix4x4 placement) : ISupportMappable
 {
-    public Bounds Bounds
-    {
-        get
-        {
-            var local = collider.LocalBounds;
-            var (center, half) = (Vector3.Transform(local.Center, placement), local.Size / 2);
-            var reach = (Vector4.Abs(placement.X) * half.X + Vector4.Abs(placement.Y) * half.Y + Vector4.Abs(placement.Z) * half.Z).AsVector3();
-            return new Bounds(center - reach, center + reach);
-        }
-    }
-
     public static PlacedCollider InWorld(Collider collider) => new(collider, collider.Transform.LocalToWorld);
 
     public void SupportMap(in JVector direction, out JVector result)

@@ -25,7 +25,7 @@ internal static class Darkroom
         var (run, rowHeight) = (pictures.Count / captions.Count, cell + CaptionHeight);
         Save(Math.Min(columns, pictures.Count) * cell, (pictures.Count + columns - 1) / columns * rowHeight, path, canvas =>
         {
-            using var face = SKTypeface.FromFile(Packaged.PathOf("fonts/OpenSans-ExtraBold.ttf"));
+            using var face = SKTypeface.FromFile(Typeface.File);
             using var font = new SKFont(face, 16);
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Clear(new SKColor(0x6f, 0x8f, 0xd8));

@@ -27,14 +27,12 @@ internal static class Triangulation
         return triangles;
     }
 
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => Cross(b - a, c - a);
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a);
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] points, List<int> loop) =>
         loop.Select((point, place) => (points[point], points[loop[(place + 1) % loop.Count]]));
 
-    private static float Area(Vector2[] points, List<int> loop) => Edges(points, loop).Sum(static edge => Cross(edge.From, edge.To));
+    private static float Area(Vector2[] points, List<int> loop) => Edges(points, loop).Sum(static edge => Vector2.Cross(edge.From, edge.To));
 
     private static bool Encloses(Vector2[] points, List<int> outline, List<int> hole)
     {

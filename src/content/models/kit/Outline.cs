@@ -36,7 +36,7 @@ public static class Outline
     ];
 
     internal static Corner[] Anticlockwise(Corner[] corners) =>
-        corners.Select((corner, i) => Triangulation.Cross(corner.Position, corners[(i + 1) % corners.Length].Position)).Sum() >= 0
+        corners.Select((corner, i) => Vector2.Cross(corner.Position, corners[(i + 1) % corners.Length].Position)).Sum() >= 0
             ? corners
             : [.. Enumerable.Reverse(corners)];
 

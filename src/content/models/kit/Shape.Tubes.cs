@@ -19,7 +19,7 @@ public sealed partial class Shape
             var (a, b, c, d) = (At(leg - 1), At(leg), At(leg + 1), At(leg + 2));
             var steps = Math.Clamp((int)MathF.Round(MathF.Sqrt((c - b).AsVector3().Length()) * 6), 2, 8);
             path.AddRange(Enumerable.Range(0, steps).Select(step => (float)step / steps)
-                .Select(t => b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))));
+                .Select(t => Maths.CatmullRom(a, b, c, d, t)));
         }
 
         return Sweep([.. path, At(knots.Length)]);

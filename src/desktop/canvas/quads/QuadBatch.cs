@@ -125,10 +125,7 @@ internal sealed unsafe class QuadBatch
         shaders.Use(textured: style.Page is not null, style.Clip, toClip);
         if (style.Page is { } page)
             gl.BindTexture(TextureTarget.Texture2D, page.Texture);
-        if (style.IsOpaque)
-            gl.Disable(EnableCap.Blend);
-        else
-            gl.Enable(EnableCap.Blend);
+        gl.Switch(EnableCap.Blend, !style.IsOpaque);
         ClipTo(style.Clip);
     }
 

@@ -18,18 +18,10 @@ internal sealed class AtlasPage
     private readonly int height;
     private int shelvedHeight;
 
-    public unsafe AtlasPage(GL gl, int width, int height)
+    public AtlasPage(GL gl, int width, int height)
     {
         (this.width, this.height, Size) = (width, height, new Vector2(width, height));
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Bgra, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        Texture = gl.CreateEmptyTexture(width, height, InternalFormat.Rgba8, PixelFormat.Bgra);
     }
 
     public uint Texture { get; }
