@@ -9,14 +9,6 @@ public static class Input
     private static float reportedWheel;
     private static Key? pressedKey;
 
-    private enum Change
-    {
-        Move,
-        Press,
-        Release,
-        Cancel,
-    }
-
     public static Vector2 PointerPosition { get; private set; }
 
     /// <summary>How far the pointer moved since the last frame; zero in the frame of a press.</summary>
@@ -94,4 +86,12 @@ public static class Input
     }
 
     private readonly record struct PointerReport(Change Change, Vector2 Position);
+
+    private enum Change
+    {
+        Move,
+        Press,
+        Release,
+        Cancel,
+    }
 }

@@ -3,11 +3,11 @@ namespace Tallowgate.Engine;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    public static Bounds Empty => new(new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+
     public Vector3 Size => Max - Min;
 
     public Vector3 Center => (Min + Max) / 2;
-
-    public static Bounds Empty => new(new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

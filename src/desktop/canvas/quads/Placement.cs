@@ -22,6 +22,9 @@ internal readonly struct Placement
 
     public Clip Clip { get; }
 
+    /// <summary>The clip as a rectangle of its own units; only for one that is upright.</summary>
+    public Rect LocalClip => new((Clip.Bounds.Min - toBatch.Translation.AsVector2()) / Density, Clip.Bounds.Size / Density);
+
     public static Placement InWindow(in Matrix4x4 toPixels, in Clip clip)
     {
         var density = MathF.Max(toPixels.X.AsVector2().Length(), toPixels.Y.AsVector2().Length());
@@ -40,9 +43,6 @@ internal readonly struct Placement
     }
 
     public Vector3 Place(Vector2 point) => Vector3.Transform(new Vector3(point, 0), toBatch);
-
-    /// <summary>The clip as a rectangle of its own units; only for one that is upright.</summary>
-    public Rect LocalClip => new((Clip.Bounds.Min - toBatch.Translation.AsVector2()) / Density, Clip.Bounds.Size / Density);
 
     public bool Shows(Rect rect) => Density > 1e-3f && (Clip == default || rect.Through(toBatch).Overlaps(Clip.Bounds));
 

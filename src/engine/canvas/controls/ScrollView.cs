@@ -131,6 +131,16 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         lastPosition = Position;
     }
 
+    /// <summary>One step of a critically damped spring.</summary>
+    private static (float Travel, float Speed) SpringBack(float excess, float speed, float seconds)
+    {
+        var decay = MathF.Exp(-SpringRate * seconds);
+        var push = (speed + SpringRate * excess) * seconds;
+        return MathF.Abs(excess) < 0.5f && MathF.Abs(speed) < 4 * RestingSpeed
+            ? (-excess, 0)
+            : ((excess + push) * decay - excess, (speed - SpringRate * push) * decay);
+    }
+
     private void FollowWheel(float seconds)
     {
         var step = wheelTravel.Length() < 1 ? wheelTravel : wheelTravel * (1 - MathF.Exp(-WheelRate * seconds));
@@ -156,16 +166,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
 
         (Position, Velocity) = (Movement == ScrollMovement.Clamped ? Clamp(position) : position, velocity);
-    }
-
-    /// <summary>One step of a critically damped spring.</summary>
-    private static (float Travel, float Speed) SpringBack(float excess, float speed, float seconds)
-    {
-        var decay = MathF.Exp(-SpringRate * seconds);
-        var push = (speed + SpringRate * excess) * seconds;
-        return MathF.Abs(excess) < 0.5f && MathF.Abs(speed) < 4 * RestingSpeed
-            ? (-excess, 0)
-            : ((excess + push) * decay - excess, (speed - SpringRate * push) * decay);
     }
 
     /// <summary>The further the content is pulled past its end, the less it follows.</summary>
