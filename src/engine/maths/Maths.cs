@@ -5,9 +5,6 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
-    /// <summary>The shortest turn from one angle to another, in degrees from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360f);
-
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;

@@ -57,7 +57,7 @@ public class ScrollViewTests
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
         for (var row = 0; row < 20; row++)
             content.SceneObject.Area($"Row {row}", 0, 0);
-        content.SceneObject.Add(new GridLayout { CellSize = new Vector2(600, 180), Spacing = new Vector2(20) }).Arrange();
+        content.SceneObject.Add(new GridLayout { CellSize = new Vector2(600, 180), Spacing = new Vector2(20) }).OnLateFrame();
         return view.Add(new ScrollView { Content = content, Horizontal = false });
     }
 }
