@@ -8,7 +8,8 @@ namespace Tallowgate.Tests;
 
 public class AssetsServiceTests
 {
-    private const string Logo = """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"pack"}}""";
+    private const string Logo =
+        """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"pack"}}""";
 
     private static IAssetsService Assets => Core.Assets!;
 
@@ -22,7 +23,8 @@ public class AssetsServiceTests
             Configure(url + "//", Logo);
             Assert.Equal(3f, Finished(host, Assets.LoadTexture("logo")).LoadedTexture!.Size.X);
         });
-        Assert.Equal("""{"fileVersion":1,"mimeType":"image\/png","fileExtension":".png"}""", folder.Read("AssetBundles/logo.meta"));
+        Assert.Equal(
+            """{"fileVersion":1,"mimeType":"image\/png","fileExtension":".png"}""", folder.Read("AssetBundles/logo.meta"));
 
         server.Serve("/art/logo", Pictures.Jpeg(5), "image/jpeg");
         folder.Launch(server.Url, static (host, url) =>

@@ -83,7 +83,8 @@ public sealed class ConsentTests
         var node = Core.Config.GetDeserializedPropertyTree<ConsentConfigNode>(ConsentConfigNode.ConfigNodeKey);
         node.consentStatusDataTypeName = store.FullName;
         node.consentTypeViewConfigurations =
-            [.. views.Select(view => new ConsentTypeViewConfiguration { consentType = view.Type, consentViewTypeName = view.View.Name })];
+            [.. views.Select(
+                view => new ConsentTypeViewConfiguration { consentType = view.Type, consentViewTypeName = view.View.Name })];
 
         var service = new ConsentService();
         ((ICoreService)service).Initialize();
@@ -101,7 +102,8 @@ public sealed class ConsentTests
         public Task<ConsentViewResult> Show(IReadOnlyList<ConsentAnswer> asked)
         {
             WasShown = true;
-            return Task.FromResult(new ConsentViewResult([.. asked.Select(answer => answer with { Status = ConsentStatus.Denied })]));
+            return Task.FromResult(
+                new ConsentViewResult([.. asked.Select(answer => answer with { Status = ConsentStatus.Denied })]));
         }
     }
 

@@ -19,7 +19,8 @@ public sealed class EveryObjectTests(ITestOutputHelper output)
         {
             game.WaitForGameScreen().Wait(1);
             int[] specials = [ProjectConstants.keyId, ProjectConstants.goldMultiplierId, ProjectConstants.diamondId];
-            return Enumerable.Range(0, (int)ShreddableObjectType.Count).Concat(specials).Select(id => CrushAndCollect(game, id)).ToList();
+            return Enumerable.Range(0, (int)ShreddableObjectType.Count).Concat(specials)
+                .Select(id => CrushAndCollect(game, id)).ToList();
         });
 
         output.WriteLine($"Seconds from button to burst, by object: {string.Join(' ', seconds.Select(time => $"{time:0.0}"))}");
@@ -45,7 +46,8 @@ public sealed class EveryObjectTests(ITestOutputHelper output)
         else if (id == ProjectConstants.keyId)
             Assert.Equal("1/3", press.keysLabel.Text);
         else
-            Assert.Equal(id == ProjectConstants.diamondId ? Popup.DiamondReward : Popup.GoldMultiplier, PanelsManager.Instance.currentPopup);
+            Assert.Equal(id == ProjectConstants.diamondId ? Popup.DiamondReward : Popup.GoldMultiplier,
+                PanelsManager.Instance.currentPopup);
         game.ReturnToThePress();
         return seconds;
     }
@@ -55,7 +57,8 @@ public sealed class EveryObjectTests(ITestOutputHelper output)
     {
         game.WaitUntil(() => Game.instance.allObjectsToPress[^1].objectId == id);
         ShreddableObjectsManager.instance.forcedSpawnId = 0;
-        game.WaitUntil(() => Game.instance.objectToPress is { Transform.Position.X: > -0.6f and < 0.6f, isFinishedInternal: false } next
+        game.WaitUntil(
+            () => Game.instance.objectToPress is { Transform.Position.X: > -0.6f and < 0.6f, isFinishedInternal: false } next
             && next.objectId == id);
     }
 }

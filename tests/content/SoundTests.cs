@@ -9,9 +9,11 @@ public class SoundTests
     {
         AudioClip[] loops = [SoundBank.PressLoop, SoundBank.ReleaseLoop];
         Assert.All(SoundBank.All, clip => Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.86f));
-        Assert.All(SoundBank.All.Except(loops), clip => Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.001f));
+        Assert.All(SoundBank.All.Except(loops),
+            clip => Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.001f));
         Assert.All(loops, loop => Assert.InRange(MathF.Abs(loop.Samples[0] - loop.Samples[^1]), 0, LargestStep(loop.Samples)));
-        Assert.All(SoundBank.Materials.SelectMany(material => material.clips), clip => Assert.InRange(Loudness(clip.Samples), 0.16f, 0.21f));
+        Assert.All(SoundBank.Materials.SelectMany(material => material.clips),
+            clip => Assert.InRange(Loudness(clip.Samples), 0.16f, 0.21f));
     });
 
     [Fact]

@@ -15,5 +15,6 @@ public class TextsTests
     private static Dictionary<string, string> ParametersByTerm(string code) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(Packaged.ReadJson($"texts/{code}"))!
             .Where(term => term.Value.Length > 0)
-            .ToDictionary(term => term.Key, term => string.Concat(Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()));
+            .ToDictionary(term => term.Key,
+                term => string.Concat(Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()));
 }

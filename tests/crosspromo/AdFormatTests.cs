@@ -100,7 +100,8 @@ public class AdFormatTests
     public void A_playlist_that_poses_as_a_video_shows_nothing(string unit)
     {
         using var server = new LoopbackServer().Offer(unit, "a").Serve("/a",
-            $"#EXTM3U\n#EXT-X-TARGETDURATION:6\n#EXTINF:6,\nfile://{Packaged.PathOf("publisher/bloophop.mp4")}\n#EXT-X-ENDLIST\n", "video/mp4");
+            $"#EXTM3U\n#EXT-X-TARGETDURATION:6\n#EXTINF:6,\nfile://{Packaged.PathOf("publisher/bloophop.mp4")}\n#EXT-X-ENDLIST\n",
+                "video/mp4");
         using var folder = FolderFor(server);
         folder.Launch(unit, static (host, unit) =>
         {

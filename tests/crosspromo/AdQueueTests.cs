@@ -9,7 +9,8 @@ public class AdQueueTests
     public void The_queue_goes_round_skips_the_refused_and_makes_up_for_a_late_file() => PlayerFolder.OnEngine(static _ =>
     {
         AdData[] creatives = [.. "abcx".Select(name => Creative($"{name}"))];
-        var queue = new AdQueue("default", creatives, new AssetsDownloadManager(), creative => creative.internalIdentifier != "x");
+        var queue = new AdQueue(
+            "default", creatives, new AssetsDownloadManager(), creative => creative.internalIdentifier != "x");
         creatives[3].localContentAssetUrl = "here";
         Assert.False(queue.IsNextAdAvailable(requireHostContent: false, requireAssetContent: true));
 

@@ -15,7 +15,8 @@ public class GraphicsLevelTests
         using var folder = new PlayerFolder();
         using var screen = new VirtualScreen();
         using var workbench = ChildProcess.Ours(
-            "workbench", screen, "lighting", "--size", "540x960", "--level", $"{level}", "--capture", folder.PathOf("picture.png"));
+            "workbench", screen, "lighting", "--size", "540x960", "--level", $"{level}", "--capture",
+                folder.PathOf("picture.png"));
         Assert.Equal(0, workbench.WaitForExit());
         Assert.Empty(workbench.ErrorLines);
         using var picture = SKBitmap.Decode(folder.PathOf("picture.png"));
@@ -24,7 +25,8 @@ public class GraphicsLevelTests
         Assert.Equal(hasShadows, picture.GetPixel(510, 720).Red < picture.GetPixel(30, 720).Red - 40);
 
         // Where the red post slants across the blue sky, only smoothing makes colours between the two.
-        var between = Enumerable.Range(160, 140).Sum(y => Enumerable.Range(15, 35).Count(x => picture.GetPixel(x, y).Blue is > 140 and < 205));
+        var between = Enumerable.Range(160, 140)
+            .Sum(y => Enumerable.Range(15, 35).Count(x => picture.GetPixel(x, y).Blue is > 140 and < 205));
         Assert.Equal(hasSmoothEdges, between > 15);
     }
 }

@@ -33,7 +33,8 @@ public class KillTests
             }, "a tap on the counter to pay");
 
             // Each tap pays and saves, so the kill falls among writes.
-            using var tapping = new ChildProcess(new("xdotool", "click --repeat 400 --delay 10 1") { Environment = { ["DISPLAY"] = screen.Name } });
+            using var tapping = new ChildProcess(
+                new("xdotool", "click --repeat 400 --delay 10 1") { Environment = { ["DISPLAY"] = screen.Name } });
             Thread.Sleep(random.Next(20, 700));
             var saved = StoredGold(folder);
             game.Signal("KILL");
@@ -45,5 +46,6 @@ public class KillTests
         Assert.Empty(Directory.GetFiles(folder.Path, "settings.damaged*"));
     }
 
-    private static int StoredGold(PlayerFolder folder) => JsonNode.Parse(folder.Read("settings.json"))!["int"]!["_game_gold"]!.GetValue<int>();
+    private static int StoredGold(PlayerFolder folder) =>
+        JsonNode.Parse(folder.Read("settings.json"))!["int"]!["_game_gold"]!.GetValue<int>();
 }

@@ -23,7 +23,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size 540", "--size takes")]
     [InlineData("--size 0x-960", "--size takes")]
     [InlineData("--size 99999999999x960", "--size takes")]
-    public void A_bad_option_is_refused_in_one_line(string options, string reason) => AssertRefused(null, reason, options.Split(' '));
+    public void A_bad_option_is_refused_in_one_line(string options, string reason) =>
+        AssertRefused(null, reason, options.Split(' '));
 
     [Fact]
     public void A_file_is_refused_as_the_folder() =>
@@ -90,7 +91,8 @@ public sealed class ProgramTests : IDisposable
     private ChildProcess StartAndWaitForPicture(VirtualScreen screen, params string[] options)
     {
         var program = Start(screen, options);
-        program.WaitUntil(() => screen.ShareOf(new Rect(new Vector2(220, 430), new Vector2(100)), color => color != Color.Black) > 0.5f);
+        program.WaitUntil(
+            () => screen.ShareOf(new Rect(new Vector2(220, 430), new Vector2(100)), color => color != Color.Black) > 0.5f);
         return program;
     }
 

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Tallowgate.Tests;
 
-/// <summary>An X server of one test's own, exactly as large as the game's window. Pixels count from the bottom left, as in the game.</summary>
+/// <summary>
+/// An X server of one test's own, exactly as large as the game's window. Pixels count from the bottom left, as in the game.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 540;
@@ -16,7 +18,8 @@ public sealed class VirtualScreen : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under Xvfb.");
         server = new ChildProcess(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, .. serverOptions]));
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24",
+                "-fbdir", folder.FullName, .. serverOptions]));
         server.WaitUntil(() => server.Output != "");
         Name = ":" + server.Output.Trim();
     }
@@ -37,7 +40,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The share of an area's pixels, from 0 to 1, whose colour passes a test.</summary>
     public float ShareOf(Rect area, Func<Color, bool> matches)
     {
-        // The server keeps the screen in this file: a header, then rows from the top, each pixel blue, green, red and a spare byte.
+        // The server keeps the screen in this file: a header, then rows from the top, each pixel blue, green, red and a spare
+        // byte.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
         var offsets =

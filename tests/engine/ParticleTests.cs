@@ -5,7 +5,8 @@ public class ParticleTests
     [Fact]
     public void A_burst_plays_once_and_then_leaves_the_frame() => PlayerFolder.OnEngine(static host =>
     {
-        var sparks = new SceneObject("Sparks").Add(new ParticleSystem { Bursts = [new(5), new(20, 0.3f)], MaxParticles = 12, Duration = 0.5f });
+        var sparks = new SceneObject("Sparks")
+            .Add(new ParticleSystem { Bursts = [new(5), new(20, 0.3f)], MaxParticles = 12, Duration = 0.5f });
         sparks.Play();
         host.Step();
         Assert.Equal(5, sparks.Count);
@@ -18,9 +19,10 @@ public class ParticleTests
     });
 
     [Fact]
-    public void A_loop_keeps_its_rate_without_allocating_and_fades_out_at_the_simulation_speed() => PlayerFolder.OnEngine(static host =>
+    public void A_loop_keeps_its_rate_without_allocating_and_fades_at_its_own_speed() => PlayerFolder.OnEngine(static host =>
     {
-        var embers = new SceneObject("Embers").Add(new ParticleSystem { PlayOnEnable = true, Looping = true, Rate = 30, Lifetime = 2f });
+        var embers = new SceneObject("Embers")
+            .Add(new ParticleSystem { PlayOnEnable = true, Looping = true, Rate = 30, Lifetime = 2f });
         host.Wait(3f);
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Wait(3f);
@@ -43,7 +45,8 @@ public class ParticleTests
     public void Only_local_particles_follow_their_emitter_and_both_kinds_take_its_scale(bool inWorldSpace, float x) =>
         PlayerFolder.OnEngine((inWorldSpace, x), static (host, test) =>
         {
-            var template = new SceneObject("Dust").Add(new ParticleSystem { InWorldSpace = test.inWorldSpace, Size = 3f, Gravity = 4f });
+            var template = new SceneObject("Dust")
+                .Add(new ParticleSystem { InWorldSpace = test.inWorldSpace, Size = 3f, Gravity = 4f });
             var dust = template.SceneObject.Copy().Require<ParticleSystem>();
             dust.Transform.LocalScale = new Vector3(2);
             dust.Emit(1);

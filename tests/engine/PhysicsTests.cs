@@ -81,7 +81,8 @@ public class PhysicsTests
         Assert.Null(Physics.Raycast(down with { Direction = Vector3.UnitY }, 100));
     });
 
-    private static BoxCollider Floor() => new SceneObject("Floor").Add(new BoxCollider { Center = new(0, -1, 0), Size = new(20, 2, 20) });
+    private static BoxCollider Floor() =>
+        new SceneObject("Floor").Add(new BoxCollider { Center = new(0, -1, 0), Size = new(20, 2, 20) });
 
     private sealed class Ear : Component, ITriggerListener, IContactListener
     {

@@ -121,7 +121,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void Reparenting_keeps_the_place_in_the_world_and_rectangles_follow_their_anchors() => PlayerFolder.OnEngine(static _ =>
+    public void Reparenting_keeps_the_world_place_and_rectangles_follow_their_anchors() => PlayerFolder.OnEngine(static _ =>
     {
         var carrier = new SceneObject("Carrier").Transform;
         (carrier.LocalPosition, carrier.LocalEulerAngles, carrier.LocalScale) = (new(1, 2, 3), new(20, 90, 10), new(2));

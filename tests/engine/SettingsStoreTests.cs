@@ -18,7 +18,8 @@ public sealed class SettingsStoreTests : IDisposable
         });
 
         Assert.Equal((7, "", 0.1f, "\"שלום\"\n"), folder.Launch(static _ =>
-            (SettingsStore.GetInt("gold"), SettingsStore.GetString("gold"), SettingsStore.GetFloat("chance"), SettingsStore.GetString("name"))));
+            (SettingsStore.GetInt("gold"), SettingsStore.GetString("gold"), SettingsStore.GetFloat("chance"),
+                SettingsStore.GetString("name"))));
     }
 
     [Theory]

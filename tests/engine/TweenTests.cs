@@ -8,7 +8,8 @@ public class TweenTests
     [InlineData(Ease.OutBack, 1.0877f)]
     [InlineData(Ease.InOutCubic, 0.5f)]
     [InlineData(Ease.OutBounce, 0.7656f)]
-    public void Eases_pass_through_their_known_midpoints(Ease ease, float expected) => Assert.Equal(expected, ease.At(0.5f), 0.0001f);
+    public void Eases_pass_through_their_known_midpoints(Ease ease, float expected) =>
+        Assert.Equal(expected, ease.At(0.5f), 0.0001f);
 
     [Fact]
     public void A_sequence_plays_its_timeline_in_order() => PlayerFolder.OnEngine(static host =>
@@ -35,7 +36,7 @@ public class TweenTests
     [InlineData(LoopType.Restart, 2.5f)]
     [InlineData(LoopType.BackAndForth, 7.5f)]
     [InlineData(LoopType.Incremental, 32.5f)]
-    public void Loops_go_on_in_their_own_way(LoopType type, float expected) => PlayerFolder.OnEngine(((int)type, expected), static (host, loop) =>
+    public void Each_loop_goes_its_way(LoopType type, float x) => PlayerFolder.OnEngine(((int)type, x), static (host, loop) =>
     {
         var (alone, inSequence) = (new SceneObject("A").Transform, new SceneObject("B").Transform);
         alone.TweenLocalX(10, 1f).WithEase(Ease.Linear).LoopForever((LoopType)loop.Item1);
@@ -46,8 +47,8 @@ public class TweenTests
 
         host.Step(195);
 
-        Assert.Equal(loop.expected, alone.LocalPosition.X, 0.01f);
-        Assert.Equal(loop.expected, inSequence.LocalPosition.X, 0.01f);
+        Assert.Equal(loop.x, alone.LocalPosition.X, 0.01f);
+        Assert.Equal(loop.x, inSequence.LocalPosition.X, 0.01f);
     });
 
     [Fact]

@@ -22,7 +22,8 @@ public class ConfigTests
     [Fact]
     public void A_patch_changes_a_living_node_in_place_and_tells_it_once() => PlayerFolder.OnEngine(static _ =>
     {
-        var config = ConfigTools.LoadConfig("""{"node":{"number":2,"list":[{"number":3}],"pair":[1,2],"map":{"a":1},"text":"x"}}""");
+        var config = ConfigTools.LoadConfig(
+            """{"node":{"number":2,"list":[{"number":3}],"pair":[1,2],"map":{"a":1},"text":"x"}}""");
         var node = config.GetDeserializedPropertyTree<Node>("node");
         var (element, told) = (node.list[0], new List<string>());
         config.GetProperty("node/number")!.ValueChangedFrom += (now, before) => told.Add($"{before} to {now}");

@@ -64,7 +64,8 @@ public class FileDownloadTests
                 await Task.WhenAll(exchange.Send([1]), Task.Delay(100));
         });
 
-        Assert.Equal("succeeded executed", Run(host, new FileDownloadRequest(server.Url + "/drip", TargetDirectory.Cache, Timeout)));
+        Assert.Equal(
+            "succeeded executed", Run(host, new FileDownloadRequest(server.Url + "/drip", TargetDirectory.Cache, Timeout)));
     });
 
     [Fact]

@@ -33,7 +33,7 @@ public class JsonRecordTests
             """["1",{"b":"2"},"3"]""", Json.SerializeToString(Json.DeserializeFromString<List<object>>("""[1,{"b":2},3]"""))));
 
     [Fact]
-    public void A_value_that_does_not_fit_is_logged_and_only_an_enumeration_fails_the_record() => PlayerFolder.OnEngine(static _ =>
+    public void A_misfit_value_is_logged_and_only_an_enumeration_fails_the_record() => PlayerFolder.OnEngine(static _ =>
     {
         var sample = Json.DeserializeFromString<Sample>("""{"count":-1,"tags":"x","missing":{},"name":"kept","unknown":[1]}""")!;
 
@@ -48,7 +48,8 @@ public class JsonRecordTests
     {
         ReflectionUtility.Registry = new TypeRegistry([typeof(Core).Assembly, typeof(Sample).Assembly]);
         var json = Json.SerializeToString(new Holder { items = [new Sample { count = 3 }] });
-        Assert.StartsWith("""{"items":[{"core_InstanceType":"Tallowgate.Tests.JsonRecordTests+Sample, Tallowgate.Tests",""", json);
+        Assert.StartsWith(
+            """{"items":[{"core_InstanceType":"Tallowgate.Tests.JsonRecordTests+Sample, Tallowgate.Tests",""", json);
         Assert.Equal(3u, Assert.IsType<Sample>(Json.DeserializeFromString<Holder>(json)!.items[0]).count);
 
         string[] refused = ["System.Text.StringBuilder", "Nowhere", "a[[", "Pellmoor.ConfigNode",

@@ -48,7 +48,8 @@ public class JsonTextTests
     public void No_text_raises_anything_but_a_format_error_and_what_is_printed_is_valid() => PlayerFolder.OnEngine(static _ =>
     {
         Exceptions.Initialize(diagnosticsConfig: null);
-        string[] pieces = ["{", "}", "[", "]", ",", ":", "\"", "\"a\"", "\"a\":", "\\", "\\u", "0", "-1.5", "e", "null", " ", "/"];
+        string[] pieces =
+            ["{", "}", "[", "]", ",", ":", "\"", "\"a\"", "\"a\":", "\\", "\\u", "0", "-1.5", "e", "null", " ", "/"];
         var random = new Random(4);
         for (var round = 0; round < 20_000; round++)
         {

@@ -44,7 +44,8 @@ public class ServiceOrderTests
         Start(typeof(Needy), typeof(Late), typeof(Undeclared));
 
         Assert.Equal(["False"], Story);
-        Assert.Equal(1, LogWatch.Count($"Missing required services: '{typeof(ISlow)}', 'No.Such'\nRedundant implementations found " +
+        Assert.Equal(
+            1, LogWatch.Count($"Missing required services: '{typeof(ISlow)}', 'No.Such'\nRedundant implementations found " +
             $"of required service types:\n'{typeof(IPlain)}':'{typeof(Late)}', '{typeof(Undeclared)}'"));
         Assert.Contains("Cyclic dependency between services",
             Assert.Throws<InvalidOperationException>(() => Start(typeof(Circular))).Message);

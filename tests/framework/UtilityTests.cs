@@ -40,7 +40,8 @@ public class UtilityTests
 
         Assert.Equal([null, "1", "2"],
             new[] { "a/one", "b/one", "two" }.Select(name => FileUtility.ReadTextFile(name, PersistentDataPath)));
-        Assert.Equal(["Cannot move file to the occupied path.", "You can't write to Packaged assets in runtime!"], LogWatch.Lines);
+        Assert.Equal(
+            ["Cannot move file to the occupied path.", "You can't write to Packaged assets in runtime!"], LogWatch.Lines);
         Assert.False(FileUtility.FileExists("intruder", PackagedAssets));
     });
 }

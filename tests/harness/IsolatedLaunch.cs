@@ -16,7 +16,8 @@ internal sealed class IsolatedLaunch : AssemblyLoadContext
     public static (object? Result, DateTime EndedAt) Run(Setup setup, Delegate script, object?[] arguments)
     {
         if (script.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
-            throw new ArgumentException("A script cannot capture anything: make it static and pass it an argument.", nameof(script));
+            throw new ArgumentException(
+                "A script cannot capture anything: make it static and pass it an argument.", nameof(script));
 
         var tests = new IsolatedLaunch().LoadFromAssemblyName(typeof(IsolatedLaunch).Assembly.GetName()).ManifestModule;
         var play = tests.ResolveMethod(((Delegate)Play).Method.MetadataToken)!;

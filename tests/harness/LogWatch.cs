@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tallowgate.Tests;
 
-/// <summary>The log of the current launch. An exception that escapes a callback fails the test, unless the script takes it.</summary>
+/// <summary>
+/// The log of the current launch. An exception that escapes a callback fails the test, unless the script takes it.
+/// </summary>
 public static class LogWatch
 {
     private const int MaxLines = 5000;

@@ -76,7 +76,8 @@ public sealed class PlayerFolder : IDisposable
 
     private object? Run(Delegate script, object?[] arguments)
     {
-        var (result, endedAt) = IsolatedLaunch.Run((Path, UtcNow, Seed++, IsDeveloper, SystemLanguage, (int)Stage), script, arguments);
+        var (result, endedAt) = IsolatedLaunch.Run(
+            (Path, UtcNow, Seed++, IsDeveloper, SystemLanguage, (int)Stage), script, arguments);
         UtcNow = endedAt;
         return result;
     }

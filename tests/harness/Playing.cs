@@ -42,9 +42,12 @@ public static class Playing
         game.Wait(1.5f);
     }
 
-    /// <summary>Makes it the folder of a player who has this much gold and, unless told otherwise, is past the tutorial.</summary>
-    public static PlayerFolder WithProgress(this PlayerFolder folder, int gold = 0, bool tutorialDone = true) => folder.WithSettings(
-        ("_game_gold", gold), ("currentUnlockItemStep", tutorialDone ? 3 : 0), ("totalUnlockedItems", tutorialDone ? 1 : 0));
+    /// <summary>
+    /// Makes it the folder of a player who has this much gold and, unless told otherwise, is past the tutorial.
+    /// </summary>
+    public static PlayerFolder WithProgress(this PlayerFolder folder, int gold = 0, bool tutorialDone = true) =>
+        folder.WithSettings(
+            ("_game_gold", gold), ("currentUnlockItemStep", tutorialDone ? 3 : 0), ("totalUnlockedItems", tutorialDone ? 1 : 0));
 
     /// <summary>Stores whole numbers in the folder's settings, beside those that it has.</summary>
     public static PlayerFolder WithSettings(this PlayerFolder folder, params (string Key, int Value)[] values)

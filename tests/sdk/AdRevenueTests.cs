@@ -34,7 +34,8 @@ public sealed class AdRevenueTests
             [mediation, "tallowgate", "v1", "0.02"],
             new[] { "ad_mediation", "app_id", "server_version", "revenue" }.Select(field => record[field]!.ToString()));
         Assert.NotEmpty((string)record["appsflyer_id"]!);
-        Assert.All(["event_timestamp", "request_timestamp"], field => Assert.InRange(long.Parse((string)record[field]!), start, start + 5));
+        Assert.All(["event_timestamp", "request_timestamp"], field =>
+            Assert.InRange(long.Parse((string)record[field]!), start, start + 5));
     }
 
     [Fact]
@@ -79,7 +80,8 @@ public sealed class AdRevenueTests
         StandIns.Current.Publisher.Route("/ad-revenue/", request =>
         {
             times.Add(Clock.Time);
-            return Task.FromResult(client.Send(new HttpRequestMessage(request.Method, server.Url + request.RequestUri!.AbsolutePath)));
+            return Task.FromResult(
+                client.Send(new HttpRequestMessage(request.Method, server.Url + request.RequestUri!.AbsolutePath)));
         });
         host.StartSdk();
         Track(0.01);

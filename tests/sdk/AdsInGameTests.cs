@@ -26,7 +26,8 @@ public sealed class AdsInGameTests
             var banner = game.FindControl("Banner Ad/Strip").RectTransform.ScreenBounds();
             var controls = Canvas.Roots.Where(root => root.SortOrder < Cover.BannerSortOrder)
                 .SelectMany(root => root.SceneObject.GetAllBelow<Button>()).Where(button => button.IsRunning);
-            Assert.All(controls, button => Assert.True(button.RectTransform.ScreenBounds().Min.Y >= banner.Max.Y, $"{button} is covered"));
+            Assert.All(controls, button =>
+                Assert.True(button.RectTransform.ScreenBounds().Min.Y >= banner.Max.Y, $"{button} is covered"));
 
             game.CrushOne();
             game.WaitUntil(() => game.IsInterstitialShown);

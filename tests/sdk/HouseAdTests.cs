@@ -16,7 +16,8 @@ public sealed class HouseAdTests
     [InlineData("often", false, "---")]
     public void The_interval_shares_out_the_interstitials(string interval, bool fill, string expected)
     {
-        using var folder = Folder(remote: $"\"WrenflyInterstitialInterval\": \"{interval}\"", device: fill ? "" : "\"adFill\": false");
+        using var folder = Folder(
+            remote: $"\"WrenflyInterstitialInterval\": \"{interval}\"", device: fill ? "" : "\"adFill\": false");
         folder.Launch(expected, static (host, expected) =>
         {
             var house = new House();

@@ -15,7 +15,8 @@ public sealed class ProviderTests
         folder.Launch(provider, static (host, provider) =>
         {
             host.StartSdk();
-            Assert.NotNull(Scene.Find(provider switch { "IS" => "IronSourceProvider", "MP" => "MoPubProvider", _ => "HuaweiAds" }));
+            Assert.NotNull(
+                Scene.Find(provider switch { "IS" => "IronSourceProvider", "MP" => "MoPubProvider", _ => "HuaweiAds" }));
             Ombrix.ShowBanner();
             host.WaitUntil(() => host.IsBannerShown);
 

@@ -19,7 +19,9 @@ internal static class SdkStage
 
     public static AppsFlyerStandIn AppsFlyer => (AppsFlyerStandIn)Vendors.Linked.AppsFlyer;
 
-    /// <summary>A folder whose files choose the provider "IS", "MP" or "Huawei". The settings are members of a JSON object.</summary>
+    /// <summary>
+    /// A folder whose files choose the provider "IS", "MP" or "Huawei". The settings are members of a JSON object.
+    /// </summary>
     public static PlayerFolder Folder(string provider = "IS", string remote = "", string device = "") =>
         new PlayerFolder { Stage = Stage.Services }
             .Write("remote-config.json", Json(remote, provider == "MP" ? "\"ads_mediation\": \"MP\"" : ""))
@@ -49,7 +51,8 @@ internal static class SdkStage
         Heard.Clear();
     }
 
-    public static List<JsonNode> AnalyticsLines() => Path.Combine(App.DataFolder, "analytics.jsonl") is var path && File.Exists(path)
+    public static List<JsonNode> AnalyticsLines() =>
+        Path.Combine(App.DataFolder, "analytics.jsonl") is var path && File.Exists(path)
         ? [.. File.ReadAllLines(path).Select(line => JsonNode.Parse(line)!)]
         : [];
 

@@ -27,11 +27,13 @@ public sealed class SdkStartTests
             Assert.Contains("consent_status_Analytics", File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")));
 
             host.AcceptNotice();
-            Assert.Equal(["no_tablet", "early", "attribution_start", "user_property", "attribution_data", "ad_fill"], AnalyticsEvents());
+            Assert.Equal(
+                ["no_tablet", "early", "attribution_start", "user_property", "attribution_data", "ad_fill"], AnalyticsEvents());
             Assert.Equal(["IS"], Reported("attribution_data", "mediation"));
             Assert.NotNull(AppsFlyer.CustomerUserId);
             Assert.NotNull(AppsFlyer.UninstallToken);
-            Assert.True(Vendors.Linked.Facebook is FacebookStandIn { IsAdvertiserTrackingEnabled: true, DataProcessingOptions: [] });
+            Assert.True(
+                Vendors.Linked.Facebook is FacebookStandIn { IsAdvertiserTrackingEnabled: true, DataProcessingOptions: [] });
             Assert.Equal(1, LogWatch.Count("START Init"));
         });
 
@@ -85,7 +87,8 @@ public sealed class SdkStartTests
     [InlineData("IS", "IronSource_id", false, false)]
     [InlineData("MP", "MoPub_rewarded", false, true)]
     [InlineData("Huawei", "HUAWEI_ADS_INTERSTITIAL_ID", true, false)]
-    public void A_missing_key_is_logged_and_only_what_needs_it_stays_off(string provider, string key, bool videos, bool interstitials)
+    public void A_missing_key_is_logged_and_only_what_needs_it_stays_off(
+        string provider, string key, bool videos, bool interstitials)
     {
         using var folder = Folder(provider);
         folder.Launch((key, videos, interstitials), static (host, test) =>
@@ -126,7 +129,8 @@ public sealed class SdkStartTests
         folder.Launch(folder.PathOf("remote-config.json"), static (host, path) =>
         {
             host.StartSdk();
-            Assert.Equal(["remote", "1.5", "", "6"], new[] { "appId", "speed", "empty", "deepling_wait_time" }.Select(Ombrix.GetParameter));
+            Assert.Equal(["remote", "1.5", "", "6"],
+                new[] { "appId", "speed", "empty", "deepling_wait_time" }.Select(Ombrix.GetParameter));
 
             foreach (var broken in new[] { "{\"speed\": ", "[1]", "" })
                 Assert.Equal("1.5", SpeedAfterResumeWith(broken));
@@ -154,7 +158,10 @@ public sealed class SdkStartTests
         {
             var (push, received) = (Ombrix.FirebaseMessaging!, 0);
             push.MessageReceived += () => received++;
-            StandIns.Current.Native.Find<PushPlugin>().LaunchExtras = new() { ["google.message_id"] = "7", ["quorvane.gift"] = "key" };
+            StandIns.Current.Native.Find<PushPlugin>().LaunchExtras = new()
+            {
+                ["google.message_id"] = "7", ["quorvane.gift"] = "key",
+            };
             push.Fetch();
             push.Fetch();
             Assert.Equal((1, "quorvane.gift"), (received, push.GetData().Single().Key));
@@ -166,9 +173,11 @@ public sealed class SdkStartTests
     }
 
     [Theory, InlineData(-1f, 0), InlineData(0.05f, 5), InlineData(0.5f, 30), InlineData(1.5f, 56), InlineData(3f, 61)]
-    public void Revenue_is_graded(float revenue, int grade) => Assert.Equal(grade, ConversionReporter.GetConversionValue(revenue));
+    public void Revenue_is_graded(float revenue, int grade) =>
+        Assert.Equal(grade, ConversionReporter.GetConversionValue(revenue));
 
-    [Theory, InlineData("POL", "PL"), InlineData("SCG", "CS"), InlineData("ZWE", "ZW"), InlineData("pol", "US"), InlineData("", "US")]
+    [Theory, InlineData("POL", "PL"), InlineData("SCG", "CS"), InlineData("ZWE", "ZW"),
+        InlineData("pol", "US"), InlineData("", "US")]
     public void Countries_are_shortened(string code, string expected) =>
         Assert.Equal(expected, DeviceRegionMechanism.ConvertISO3ToISO2(code));
 }

@@ -4,7 +4,8 @@ using Tallowgate.Workbench;
 var scenes = WorkbenchSceneAttribute.FindAll();
 if (args is not [var name, .. var rest] || !scenes.TryGetValue(name, out var scene))
 {
-    Console.Error.WriteLine("Usage: workbench SCENE [the scene's words] [--level 0-3] [--capture FILE] [--size WxH] [--data-dir DIR]\n");
+    Console.Error.WriteLine(
+        "Usage: workbench SCENE [the scene's words] [--level 0-3] [--capture FILE] [--size WxH] [--data-dir DIR]\n");
     foreach (var (known, entry) in scenes)
         Console.Error.WriteLine($"  {known,-12}{entry.Purpose}");
     return 1;

@@ -6,7 +6,8 @@ internal static class Studio
     /// <summary>A sky, and a main camera that looks at <paramref name="focus"/> from the front; angles are in degrees.</summary>
     public static Camera Build(Vector3 focus, float distance, float tilt = 15f, float turn = 0f)
     {
-        new SceneObject("Background").Add(new GradientBackground { Gradient = new Gradient(Color.Hex(0x5fc8f5), Color.Hex(0x7a6cf0)) });
+        new SceneObject("Background")
+            .Add(new GradientBackground { Gradient = new Gradient(Color.Hex(0x5fc8f5), Color.Hex(0x7a6cf0)) });
         var eye = new SceneObject("Main Camera") { Tag = "MainCamera" };
         eye.Add<NoticeCloser>();
         eye.Transform.LocalEulerAngles = new Vector3(tilt, turn, 0);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tallowgate.Workbench;
 
-/// <summary>Marks a static method that builds a developer scene. It may take the words that follow its name on the command line.</summary>
+/// <summary>
+/// Marks a static method that builds a developer scene. It may take the words that follow its name on the command line.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class WorkbenchSceneAttribute(string name, string purpose) : Attribute
 {

@@ -21,7 +21,8 @@ internal static class InterfaceSounds
 
     public static float[] CoinsHide() => Run(new Take(0.6f, seed: 15), step: 0.045f, decay: 0.11f, 28, 31, 36).AsOneShot(0.1f);
 
-    public static float[] Buy() => Jingle(Run(new Take(0.8f, seed: 16), step: 0.065f, decay: 0.12f, 12, 16, 19, 24), at: 0.2f, coins: 5)
+    public static float[] Buy() =>
+        Jingle(Run(new Take(0.8f, seed: 16), step: 0.065f, decay: 0.12f, 12, 16, 19, 24), at: 0.2f, coins: 5)
         .Tone(0, 180, decay: 0.03f, gain: 0.8f, glide: 0.6f)
         .AsOneShot(0.16f);
 
@@ -46,7 +47,8 @@ internal static class InterfaceSounds
     private static Take Jingle(Take take, float at, int coins)
     {
         for (var coin = 0; coin < coins; coin++)
-            take.Ring(at + coin * 0.03f + take.Between(0, 0.02f), take.Between(2900, 4600), Overtones.Bowl, decay: 0.04f, gain: 0.3f);
+            take.Ring(at + coin * 0.03f + take.Between(0, 0.02f), take.Between(2900, 4600),
+                Overtones.Bowl, decay: 0.04f, gain: 0.3f);
         return take;
     }
 }

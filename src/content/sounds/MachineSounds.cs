@@ -3,7 +3,8 @@ namespace Tallowgate.Content;
 /// <summary>The press: a pump that hums under load, oil that hisses on the way back, and the valves between the two.</summary>
 internal static class MachineSounds
 {
-    public static float[] PressLoop() => Motor(hertz: 62, seed: 1).Drone(744, 0.05f, tremoloHertz: 6).Hiss(2600, 0.07f).AsLoop(0.085f);
+    public static float[] PressLoop() =>
+        Motor(hertz: 62, seed: 1).Drone(744, 0.05f, tremoloHertz: 6).Hiss(2600, 0.07f).AsLoop(0.085f);
 
     public static float[] ReleaseLoop() => Motor(hertz: 83, seed: 2).Hiss(3800, 0.3f, focus: 0.9f).AsLoop(0.05f);
 

@@ -51,7 +51,8 @@ internal sealed class Take(float seconds, int seed)
         for (var i = 0; i < samples.Length; i++)
         {
             var along = (double)i / samples.Length;
-            samples[i] += gain * (float)(Math.Sin((cycles * along + start) * Math.Tau) * (0.8 + 0.2 * Math.Cos(pulses * along * Math.Tau)));
+            samples[i] += gain * (float)(Math.Sin((cycles * along + start) * Math.Tau)
+                * (0.8 + 0.2 * Math.Cos(pulses * along * Math.Tau)));
         }
 
         return this;
@@ -78,7 +79,9 @@ internal sealed class Take(float seconds, int seed)
         return AsLoop(loudness);
     }
 
-    /// <summary>Scales the loudest twentieth of a second to the root mean square <paramref name="loudness"/>, rounding off peaks.</summary>
+    /// <summary>
+    /// Scales the loudest twentieth of a second to the root mean square <paramref name="loudness"/>, rounding off peaks.
+    /// </summary>
     public float[] AsLoop(float loudness)
     {
         var loudest = samples.Chunk(Mixer.SampleRate / 20).Max(part => MathF.Sqrt(part.Average(sample => sample * sample)));

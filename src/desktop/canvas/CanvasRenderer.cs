@@ -9,7 +9,9 @@ internal sealed class CanvasRenderer
     private const int FramesBetweenSweeps = 600;
     private const int FramesKeptUnused = 3600;
 
-    /// <summary>A window is usually dragged through many sizes; art that is out of sight is baked for the last of them only.</summary>
+    /// <summary>
+    /// A window is usually dragged through many sizes; art that is out of sight is baked for the last of them only.
+    /// </summary>
     private const int FramesAfterResize = 20;
 
     private readonly InterfaceModels models;
@@ -122,7 +124,9 @@ internal sealed class CanvasRenderer
         }
     }
 
-    /// <summary>Has the art of the screens that are not showing baked in the background, so that it is there when they open.</summary>
+    /// <summary>
+    /// Has the art of the screens that are not showing baked in the background, so that it is there when they open.
+    /// </summary>
     private void OrderHiddenArt()
     {
         foreach (var component in Scene.TopLevel.SelectMany(static top => top.SceneObject.GetAllBelow<Component>()))

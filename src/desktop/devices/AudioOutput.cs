@@ -46,10 +46,13 @@ internal sealed unsafe class AudioOutput
         }
     }
 
-    /// <summary>On a machine with no card, the Linux sound library fills the terminal with complaints unless someone takes them.</summary>
+    /// <summary>
+    /// On a machine with no card, the Linux sound library fills the terminal with complaints unless someone takes them.
+    /// </summary>
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]

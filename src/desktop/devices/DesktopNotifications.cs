@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tallowgate.Desktop;
 
-/// <summary>Shows notifications when they fall due, as long as the program runs. It waits off the main thread, so also while minimised.</summary>
+/// <summary>
+/// Shows notifications when they fall due, as long as the program runs. It waits off the main thread, so also while minimised.
+/// </summary>
 internal sealed class DesktopNotifications : INotifications, IDisposable
 {
     /// <summary>Timers stand still while the computer sleeps, so a long wait looks at the calendar this often.</summary>

@@ -2,7 +2,9 @@ using Tmds.DBus.Protocol;
 
 namespace Tallowgate.Desktop;
 
-/// <summary>The notification service of a Linux desktop. A machine with no bus or no such service is normal, and shows nothing.</summary>
+/// <summary>
+/// The notification service of a Linux desktop. A machine with no bus or no such service is normal, and shows nothing.
+/// </summary>
 internal static class NotificationBus
 {
     private const string Service = "org.freedesktop.Notifications";

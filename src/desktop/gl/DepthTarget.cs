@@ -13,7 +13,8 @@ internal sealed class DepthTarget : IDisposable
         Texture = gl.CreateEmptyTexture(size, size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
         gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -28,7 +28,8 @@ internal sealed class RenderTarget(GL gl, int samples = 0) : IDisposable
         }
 
         Texture = gl.CreateEmptyTexture(Display.Width, Display.Height, InternalFormat.Rgba8, PixelFormat.Rgba);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 
     public void Dispose()
@@ -41,7 +42,8 @@ internal sealed class RenderTarget(GL gl, int samples = 0) : IDisposable
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Display.Width, (uint)Display.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Display.Width, (uint)Display.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -34,7 +34,8 @@ public sealed class ShaderProgram : IDisposable
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var lines = reader.ReadToEnd().Split('\n');
-        return string.Join('\n', Array.ConvertAll(lines, line => line.Split('"') is ["#include ", var other, _] ? Source(other) : line));
+        return string.Join(
+            '\n', Array.ConvertAll(lines, line => line.Split('"') is ["#include ", var other, _] ? Source(other) : line));
     }
 
     private void Attach(ShaderType type, string source)

@@ -57,9 +57,12 @@ public sealed record CommandLine
     {
         return text.Split('x', 'X') is [var width, var height] && (Side(width), Side(height)) is ({ } across, { } down)
             ? (across, down)
-            : throw new StartupException($"--size takes a width and a height from {GameWindow.MinSide} to {MaxSide}, as in 540x960");
+            : throw new StartupException(
+                $"--size takes a width and a height from {GameWindow.MinSide} to {MaxSide}, as in 540x960");
 
         static int? Side(string digits) =>
-            int.TryParse(digits, CultureInfo.InvariantCulture, out var side) && side is >= GameWindow.MinSide and <= MaxSide ? side : null;
+            int.TryParse(digits, CultureInfo.InvariantCulture, out var side) && side is >= GameWindow.MinSide and <= MaxSide
+                ? side
+                : null;
     }
 }

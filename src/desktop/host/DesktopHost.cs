@@ -4,7 +4,8 @@ using Tallowgate.Device;
 namespace Tallowgate.Desktop;
 
 /// <summary>
-/// Runs the game in a window. <see cref="Run"/> plays it to the end; a tool may call <see cref="Step"/> and <see cref="Draw"/> itself.
+/// Runs the game in a window. <see cref="Run"/> plays it to the end; a tool may call <see cref="Step"/> and <see cref="Draw"/>
+/// itself.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {

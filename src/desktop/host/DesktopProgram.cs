@@ -31,7 +31,8 @@ public static class DesktopProgram
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
         using var window = new GameWindow(options.Size);
-        using var host = new DesktopHost(window, new LaunchOptions(options.DataFolder) { IsDeveloper = options.IsDeveloper }, buildScene);
+        using var host = new DesktopHost(
+            window, new LaunchOptions(options.DataFolder) { IsDeveloper = options.IsDeveloper }, buildScene);
         host.Run();
     }
 

@@ -1,10 +1,13 @@
 namespace Tallowgate.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a player's folder. The system lets go when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a player's folder. The system lets go when the process ends, however it ends.
+/// </summary>
 internal static class FolderLock
 {
     /// <summary>A sharing violation on Windows, and EWOULDBLOCK elsewhere.</summary>
-    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int HeldByAnother =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Answers null for a folder that cannot be written: play goes on there, with nothing to protect.</summary>
     public static IDisposable? Take(string folder)

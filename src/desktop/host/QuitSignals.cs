@@ -6,7 +6,8 @@ namespace Tallowgate.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations =
-        Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Quit));
+        Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, Quit));
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 

@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace Tallowgate.Desktop;
 
-/// <summary>Hands what happens to the window to the engine. SDL reports the first finger on a touch screen as the left button.</summary>
+/// <summary>
+/// Hands what happens to the window to the engine. SDL reports the first finger on a touch screen as the left button.
+/// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window, ControllerRumble rumble)
 {
     /// <summary>Handles everything that has happened, if need be sleeping until something has.</summary>

@@ -1,6 +1,8 @@
 namespace Tallowgate.Desktop;
 
-/// <summary>The few combinations of OpenGL's switches that a frame uses. A software driver compiles each shader anew for each.</summary>
+/// <summary>
+/// The few combinations of OpenGL's switches that a frame uses. A software driver compiles each shader anew for each.
+/// </summary>
 internal sealed record DrawMode(bool TestsDepth, bool WritesDepth, bool Blends, bool CullsBacks)
 {
     /// <summary>Replaces what is there.</summary>

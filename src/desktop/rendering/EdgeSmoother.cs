@@ -18,7 +18,8 @@ internal sealed class EdgeSmoother : IDisposable
         picture = new RenderTarget(gl);
         samples = smoothing == Smoothing.Multisample ? new RenderTarget(gl, samples: 4) : null;
         program = ShaderProgram.Load(gl, "edges", $"#define FILTER {(smoothing == Smoothing.Filter ? 1 : 0)}\n");
-        (areaLocation, pixelLocation, opacityLocation) = (program.Location("area"), program.Location("pixel"), program.Location("opacity"));
+        (areaLocation, pixelLocation, opacityLocation) =
+            (program.Location("area"), program.Location("pixel"), program.Location("opacity"));
         noVertices = gl.GenVertexArray();
     }
 
@@ -32,7 +33,8 @@ internal sealed class EdgeSmoother : IDisposable
             var (left, bottom, right, top) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y);
             picture.Bind();
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, samples.Framebuffer);
-            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         gl.DrawInto(framebuffer);

@@ -14,9 +14,12 @@ internal sealed class InterfaceModels(GL gl, MeshStore meshes)
     private uint framebuffer;
     private int slicesLeft;
 
-    public void BeginFrame(uint target, EdgeSmoother? edgeSmoother) => (framebuffer, smoother, slicesLeft) = (target, edgeSmoother, 0);
+    public void BeginFrame(uint target, EdgeSmoother? edgeSmoother) =>
+        (framebuffer, smoother, slicesLeft) = (target, edgeSmoother, 0);
 
-    /// <summary>Only x and y of <paramref name="worldToClip"/> count. Keeps the scissor, and leaves the interface's draw mode set.</summary>
+    /// <summary>
+    /// Only x and y of <paramref name="worldToClip"/> count. Keeps the scissor, and leaves the interface's draw mode set.
+    /// </summary>
     public void Draw(MeshRenderer renderer, in Matrix4x4 worldToClip, float alpha)
     {
         if (renderer.Mesh is { Indices.Length: > 0 } mesh)
@@ -45,7 +48,8 @@ internal sealed class InterfaceModels(GL gl, MeshStore meshes)
     private static Rect AreaOf(in PlacedMesh placed, in Matrix4x4 worldToClip)
     {
         var center = (Vector3.Transform(placed.Center, worldToClip).AsVector2() + Vector2.One) / 2 * Display.Size;
-        var reach = Vector2.Abs(Vector3.TransformNormal(placed.Reach, worldToClip).AsVector2()) / 2 * Display.Size + new Vector2(2);
+        var reach = Vector2.Abs(Vector3.TransformNormal(placed.Reach, worldToClip).AsVector2()) / 2 * Display.Size
+            + new Vector2(2);
         var min = Vector2.Max(Vector2.Round(center - reach), Vector2.Zero);
         return new Rect(min, Vector2.Min(Vector2.Round(center + reach), Display.Size) - min);
     }

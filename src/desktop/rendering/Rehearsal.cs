@@ -59,7 +59,8 @@ internal sealed class Rehearsal(GL gl, CanvasRenderer canvases, InterfaceModels 
 
     private void DrawQuads(Clip clip)
     {
-        var corners = Array.ConvertAll([Vector3.Zero, Vector3.UnitX, Vector3.One, Vector3.UnitY], at => new QuadVertex(at, default, default));
+        var corners = Array.ConvertAll(
+            [Vector3.Zero, Vector3.UnitX, Vector3.One, Vector3.UnitY], at => new QuadVertex(at, default, default));
         quads.Clear();
         foreach (var page in (AtlasPage?[])[null, Dot()?.Page])
         {

@@ -53,7 +53,10 @@ internal sealed class VisibleMeshes
                 continue;
 
             var transform = renderer.Transform;
-            var item = new PlacedMesh(mesh, renderer.Material, transform.LocalToWorld) { ReceivesShadows = renderer.ReceivesShadows };
+            var item = new PlacedMesh(mesh, renderer.Material, transform.LocalToWorld)
+            {
+                ReceivesShadows = renderer.ReceivesShadows,
+            };
             AddIfSeen(item);
             if (!renderer.CastsShadows || item.IsFaded)
                 continue;

@@ -38,7 +38,8 @@ public sealed class Canvas : Component
         get
         {
             Matrix4x4.Invert(Transform.LocalToWorld, out var worldToCanvas);
-            return worldToCanvas * Matrix4x4.CreateScale(PixelsPerUnit) * Matrix4x4.CreateTranslation(new Vector3(Display.Size / 2, 0));
+            return worldToCanvas * Matrix4x4.CreateScale(PixelsPerUnit)
+                * Matrix4x4.CreateTranslation(new Vector3(Display.Size / 2, 0));
         }
     }
 

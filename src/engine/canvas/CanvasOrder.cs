@@ -60,7 +60,8 @@ public sealed class CanvasOrder
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.Enabled && (forPointer ? hasRaycaster && component is Graphic { TakesPointer: true } : IsDrawn(component)))
+            if (component.Enabled
+                && (forPointer ? hasRaycaster && component is Graphic { TakesPointer: true } : IsDrawn(component)))
                 Add(component, inherited);
         }
 
@@ -73,7 +74,8 @@ public sealed class CanvasOrder
         }
     }
 
-    private static bool IsDrawn(Component component) => component is Image or Label or MeshRenderer or ParticleSystem { Count: > 0 };
+    private static bool IsDrawn(Component component) =>
+        component is Image or Label or MeshRenderer or ParticleSystem { Count: > 0 };
 
     private Clip Narrow(Clip clip, Mask mask)
     {

@@ -6,7 +6,9 @@ public static class CanvasSpace
     /// <summary>The upright box of window pixels around the rectangle.</summary>
     public static Rect ScreenBounds(this RectTransform rect) => rect.Rect.Through(rect.LocalToPixels());
 
-    /// <summary>The point of the object's own plane under a pixel; not a number while the plane is flattened to nothing.</summary>
+    /// <summary>
+    /// The point of the object's own plane under a pixel; not a number while the plane is flattened to nothing.
+    /// </summary>
     public static Vector2 ScreenToLocal(this Transform transform, Vector2 pixel)
     {
         var m = transform.LocalToPixels();

@@ -31,8 +31,10 @@ public static class CanvasTweens
 
     public static Tween TweenAngle(this GradientEffect gradient, float to, float seconds) => Angle.Tween(gradient, to, seconds);
 
-    public static Tween TweenIntensity(this GradientEffect gradient, float to, float seconds) => Intensity.Tween(gradient, to, seconds);
+    public static Tween TweenIntensity(this GradientEffect gradient, float to, float seconds) =>
+        Intensity.Tween(gradient, to, seconds);
 
     public static Tween TweenCharacterAlpha(this Label label, int character, float to, float seconds) =>
-        Channel<Label>.Of(l => l.GetCharacterAlpha(character), (l, a) => l.SetCharacterAlpha(character, a)).Tween(label, to, seconds);
+        Channel<Label>.Of(l => l.GetCharacterAlpha(character), (l, a) => l.SetCharacterAlpha(character, a))
+            .Tween(label, to, seconds);
 }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Shows the frame rate and the slowest recent frame at the top of the window, above everything, while its object is active.</summary>
+/// <summary>
+/// Shows the frame rate and the slowest recent frame at the top of the window, above everything, while its object is active.
+/// </summary>
 public sealed class FrameRateOverlay : Component
 {
     private const float SecondsBetweenReadings = 0.5f;

@@ -29,7 +29,10 @@ public static class Dice
         }
     }
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum when there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum when there is
+    /// none.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -47,11 +47,14 @@ public static class Localization
     public static string Get(string term, Language? language = null) =>
         TextsOf(language ?? Current).GetValueOrDefault(term) ?? TextsOf(English).GetValueOrDefault(term) ?? term;
 
-    /// <summary>Capitals as the current language writes them: Turkish keeps the dot on its i, and Greek drops its accents.</summary>
+    /// <summary>
+    /// Capitals as the current language writes them: Turkish keeps the dot on its i, and Greek drops its accents.
+    /// </summary>
     public static string ToUpper(string text) => Current.Code switch
     {
         "tr" => text.Replace('i', 'İ').Replace('ı', 'I').ToUpperInvariant(),
-        "el" => string.Concat(text.ToUpperInvariant().Select(static c => "ΆΈΉΊΌΎΏς".IndexOf(c) is >= 0 and var i ? "ΑΕΗΙΟΥΩΣ"[i] : c)),
+        "el" => string.Concat(
+            text.ToUpperInvariant().Select(static c => "ΆΈΉΊΌΎΏς".IndexOf(c) is >= 0 and var i ? "ΑΕΗΙΟΥΩΣ"[i] : c)),
         _ => text.ToUpperInvariant(),
     };
 
@@ -90,5 +93,7 @@ public static class Localization
     }
 
     private static JsonDocument? Read(string name) =>
-        Packaged.PathOf($"texts/{name}.json") is var path && File.Exists(path) ? JsonDocument.Parse(File.ReadAllBytes(path)) : null;
+        Packaged.PathOf($"texts/{name}.json") is var path && File.Exists(path)
+            ? JsonDocument.Parse(File.ReadAllBytes(path))
+            : null;
 }

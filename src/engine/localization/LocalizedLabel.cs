@@ -19,7 +19,8 @@ public sealed partial class LocalizedLabel : Component
     public void Refresh()
     {
         if (Term.Length > 0)
-            Require<Label>().Text = Parameter().Replace(Localization.Get(Term), found => ValueOf(found.Groups[1].Value) ?? found.Value);
+            Require<Label>().Text =
+                Parameter().Replace(Localization.Get(Term), found => ValueOf(found.Groups[1].Value) ?? found.Value);
     }
 
     protected internal override void OnEnable()
@@ -35,5 +36,6 @@ public sealed partial class LocalizedLabel : Component
 
     private string? ValueOf(string name) =>
         Get<ILocalizationParameters>()?.GetParameterValue(name)
-        ?? Localization.GlobalParameters.Select(source => source.GetParameterValue(name)).FirstOrDefault(value => value is not null);
+        ?? Localization.GlobalParameters.Select(source => source.GetParameterValue(name))
+            .FirstOrDefault(value => value is not null);
 }

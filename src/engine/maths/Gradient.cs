@@ -31,7 +31,8 @@ public sealed class Gradient(Color first, Color second)
         return color.WithAlpha(alpha);
     }
 
-    private static float Progress(float time, float from, float to) => time >= to ? 1f : Maths.Clamp01((time - from) / (to - from));
+    private static float Progress(float time, float from, float to) =>
+        time >= to ? 1f : Maths.Clamp01((time - from) / (to - from));
 
     private static T[] Overwrite<T>(T[] keys, ReadOnlySpan<T> with)
     {

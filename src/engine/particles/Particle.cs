@@ -16,7 +16,10 @@ internal struct Particle
     public float Phase;
 }
 
-/// <summary>A particle as it is drawn: in the world, its corners are <paramref name="Center"/> ± <paramref name="Right"/> ± <paramref name="Up"/>.</summary>
+/// <summary>
+/// A particle as it is drawn: in the world, its corners are <paramref name="Center"/> ± <paramref name="Right"/> ±
+/// <paramref name="Up"/>.
+/// </summary>
 public readonly record struct ParticleQuad(Vector3 Center, Vector3 Right, Vector3 Up, Color Color);
 
 /// <summary>So many particles at once, so many seconds into each cycle.</summary>

@@ -9,7 +9,9 @@ namespace Tallowgate.Engine;
 /// <summary>Where a ray met a collider.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
 
-/// <summary>The simulation of the scene's colliders and rigid bodies. Changes to them take effect at the next fixed step.</summary>
+/// <summary>
+/// The simulation of the scene's colliders and rigid bodies. Changes to them take effect at the next fixed step.
+/// </summary>
 public static class Physics
 {
     private static readonly List<Collider> Colliders = [];

@@ -39,7 +39,8 @@ internal sealed class PhysicsBody(Transform transform, Rigidbody? owner)
             return;
 
         previous = shown = Pose.Of(transform);
-        var toBody = Matrix4x4.CreateTranslation(-shown.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(shown.Rotation));
+        var toBody = Matrix4x4.CreateTranslation(-shown.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(shown.Rotation));
         var bounds = Colliders.Count > 0 ? Bounds.Empty : new Bounds(new Vector3(-0.5f), new Vector3(0.5f));
         centerOfMass = Vector3.Zero;
         foreach (var collider in Colliders)
@@ -54,7 +55,8 @@ internal sealed class PhysicsBody(Transform transform, Rigidbody? owner)
         ApplySettings(solved, Vector3.Max(bounds.Size, new Vector3(0.05f)));
         toBody *= Matrix4x4.CreateTranslation(-centerOfMass);
         foreach (var collider in Colliders)
-            solved.AddShape(new ColliderShape(collider, collider.Transform.LocalToWorld * toBody), MassInertiaUpdateMode.Preserve);
+            solved.AddShape(
+                new ColliderShape(collider, collider.Transform.LocalToWorld * toBody), MassInertiaUpdateMode.Preserve);
     }
 
     public void BeforeStep()
@@ -123,7 +125,8 @@ internal sealed class PhysicsBody(Transform transform, Rigidbody? owner)
         body.SetMassInertia(inertia, owner.Mass);
         body.MotionType = owner.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         (body.Friction, body.Restitution) = (owner.Friction, owner.Bounciness);
-        body.Damping = (Maths.Clamp01(owner.Drag * Clock.FixedDeltaTime), Maths.Clamp01(owner.AngularDrag * Clock.FixedDeltaTime));
+        body.Damping =
+            (Maths.Clamp01(owner.Drag * Clock.FixedDeltaTime), Maths.Clamp01(owner.AngularDrag * Clock.FixedDeltaTime));
         body.AllowedMotion = MotionAxes.All & ~(MotionAxes)owner.Constraints;
         body.EnableCcd = !owner.IsKinematic && owner.CollisionDetection != CollisionDetectionMode.Discrete;
     }

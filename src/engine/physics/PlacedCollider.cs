@@ -11,7 +11,8 @@ internal readonly struct PlacedCollider(Collider collider, Matrix4x4 placement) 
     public void SupportMap(in JVector direction, out JVector result)
     {
         var along = ((Vector3)direction).AsVector4();
-        var local = new Vector3(Vector4.Dot(placement.X, along), Vector4.Dot(placement.Y, along), Vector4.Dot(placement.Z, along));
+        var local = new Vector3(
+            Vector4.Dot(placement.X, along), Vector4.Dot(placement.Y, along), Vector4.Dot(placement.Z, along));
         result = Vector3.Transform(collider.Farthest(local), placement);
     }
 

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Tallowgate.Engine;
 
-/// <summary>Finds the overlaps and contacts that somebody listens for. The solver knows no triggers, so they are tested here.</summary>
+/// <summary>
+/// Finds the overlaps and contacts that somebody listens for. The solver knows no triggers, so they are tested here.
+/// </summary>
 internal sealed class TouchWatch
 {
     private readonly List<Bounds> bounds = [];
@@ -70,7 +72,8 @@ internal sealed class TouchWatch
                 && (own.IsTrigger || other.IsTrigger)
                 && own.Rigidbody != other.Rigidbody
                 && Physics.CanTouch(own, other)
-                && NarrowPhase.Overlap(PlacedCollider.InWorld(own), PlacedCollider.InWorld(other), JQuaternion.Identity, JVector.Zero))
+                && NarrowPhase.Overlap(
+                    PlacedCollider.InWorld(own), PlacedCollider.InWorld(other), JQuaternion.Identity, JVector.Zero))
             {
                 overlaps.Add(own, other);
             }
@@ -82,7 +85,8 @@ internal sealed class TouchWatch
         foreach (var arbiter in body.Contacts)
         {
             var key = arbiter.Handle.Data.Key;
-            if (ColliderOf(body, key) == own && ColliderOf(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1, key) is { } other)
+            if (ColliderOf(body, key) == own
+                && ColliderOf(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1, key) is { } other)
                 contacts.Add(own, other);
         }
     }

@@ -8,7 +8,9 @@ internal enum TouchPhase
     Exit,
 }
 
-/// <summary>Turns the pairs that touch in each step into beginnings, continuations and ends, told to the first of each pair.</summary>
+/// <summary>
+/// Turns the pairs that touch in each step into beginnings, continuations and ends, told to the first of each pair.
+/// </summary>
 internal sealed class Touches(Action<(TouchPhase Phase, Collider Own, Collider Other)> tell)
 {
     private HashSet<(Collider Own, Collider Other)> current = [];

@@ -7,13 +7,13 @@ public static class Addresses
 
     public static void Open(string? address)
     {
-        if (WebPageOf(address) is { } page)
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && WebPageOf(uri) is { } page)
             Platform.Browser?.Invoke(page);
         else
             EngineLog.Warning($"The address \"{address}\" is not a web or store address, and was not opened.");
     }
 
-    private static Uri? WebPageOf(string? address) => !Uri.TryCreate(address, UriKind.Absolute, out var uri) ? null : uri.Scheme switch
+    private static Uri? WebPageOf(Uri uri) => uri.Scheme switch
     {
         "http" or "https" => uri,
         "market" => new Uri($"https://{StoreHost}/store/apps/details{uri.Query}"),

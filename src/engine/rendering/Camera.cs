@@ -3,7 +3,9 @@ namespace Tallowgate.Engine;
 /// <summary>A view of the scene along its object's forward direction. A disabled camera draws nothing.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The shape that views are composed for. A narrower window sees more above and below, a wider one more at the sides.</summary>
+    /// <summary>
+    /// The shape that views are composed for. A narrower window sees more above and below, a wider one more at the sides.
+    /// </summary>
     public const float DesignAspect = 1080f / 1920f;
 
     private static readonly List<Camera> Running = [];
@@ -42,7 +44,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Whether the object is on one of its layers. What hangs below an interface object is the canvas's to draw.</summary>
+    /// <summary>
+    /// Whether the object is on one of its layers. What hangs below an interface object is the canvas's to draw.
+    /// </summary>
     public bool Sees(SceneObject thing) => (LayerMask & Layers.Mask(thing.Layer)) != 0 && !thing.Transform.IsInInterface;
 
     public Vector2 WorldToScreen(Vector3 point)

@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Fills the window behind the scene, from time 0 at the bottom to 1 at the top. Changes show in the next frame.</summary>
+/// <summary>
+/// Fills the window behind the scene, from time 0 at the bottom to 1 at the top. Changes show in the next frame.
+/// </summary>
 public sealed class GradientBackground : Component
 {
     /// <summary>The background that was enabled last.</summary>

@@ -1,10 +1,13 @@
 namespace Tallowgate.Engine;
 
-/// <summary>A flat, unlit picture in the world, in its object's x-y plane. Turn it 90 degrees about x to lay it on a floor.</summary>
+/// <summary>
+/// A flat, unlit picture in the world, in its object's x-y plane. Turn it 90 degrees about x to lay it on a floor.
+/// </summary>
 public sealed class SpriteRenderer : Component
 {
     private static readonly List<SpriteRenderer> Shown = [];
-    private static readonly Channel<SpriteRenderer> Tint = Channel<SpriteRenderer>.Of(s => s.Color, (s, color) => s.Color = color);
+    private static readonly Channel<SpriteRenderer> Tint =
+        Channel<SpriteRenderer>.Of(s => s.Color, (s, color) => s.Color = color);
 
     /// <summary>Every renderer that is running.</summary>
     public static IReadOnlyList<SpriteRenderer> All => Shown;

@@ -13,7 +13,9 @@ internal enum CallbackKinds
     LateFrame = 8,
 }
 
-/// <summary>Calls the running components each frame. A component costs nothing for a callback that it does not override.</summary>
+/// <summary>
+/// Calls the running components each frame. A component costs nothing for a callback that it does not override.
+/// </summary>
 internal static class Callbacks
 {
     private static readonly Dictionary<Type, CallbackKinds> Overridden = [];
@@ -83,7 +85,8 @@ internal static class Callbacks
             | IfOverridden(nameof(Component.OnLateFrame), CallbackKinds.LateFrame);
 
         CallbackKinds IfOverridden(string method, CallbackKinds kind) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType == typeof(Component)
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+                .DeclaringType == typeof(Component)
                 ? CallbackKinds.None
                 : kind;
     }

@@ -48,7 +48,8 @@ public abstract class Component : Entity
     /// <summary>Calls a method after game seconds, even if the object is inactive by then.</summary>
     public void CallAfter(float seconds, Action method) => DelayedCalls.Add(this, method, seconds, interval: null);
 
-    public void CallEvery(float interval, Action method, float firstAfter) => DelayedCalls.Add(this, method, firstAfter, interval);
+    public void CallEvery(float interval, Action method, float firstAfter) =>
+        DelayedCalls.Add(this, method, firstAfter, interval);
 
     /// <summary>Cancels this component's delayed and repeating calls of the named method, or all of them.</summary>
     public void CancelCalls(string? methodName = null) => DelayedCalls.Cancel(this, methodName);

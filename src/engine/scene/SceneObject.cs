@@ -102,7 +102,9 @@ public sealed class SceneObject : Entity
 
     public void DestroyAfter(float seconds) => DelayedCalls.Add(this, Destroy, seconds, interval: null);
 
-    /// <summary>Removes the object at once. Prefer <see cref="Destroy"/> unless it must be absent for the rest of the frame.</summary>
+    /// <summary>
+    /// Removes the object at once. Prefer <see cref="Destroy"/> unless it must be absent for the rest of the frame.
+    /// </summary>
     public void DestroyNow()
     {
         if (IsDestroyed)

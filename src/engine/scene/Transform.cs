@@ -121,14 +121,17 @@ public class Transform : Entity
 
     /// <summary>Turns about one of its own axes.</summary>
     public void Rotate(Vector3 axis, float degrees) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees)));
+        LocalRotation = Quaternion.Normalize(
+            localRotation * Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees)));
 
     /// <summary>The direct child of that name, shown or hidden.</summary>
     public Transform? Find(string name) => ChildList.Find(child => child.SceneObject.Name == name);
 
     public bool IsAtOrBelow(Transform ancestor) => this == ancestor || parent?.IsAtOrBelow(ancestor) == true;
 
-    /// <summary>Moves the object under another as its last child, keeping either its place in the world or its local values.</summary>
+    /// <summary>
+    /// Moves the object under another as its last child, keeping either its place in the world or its local values.
+    /// </summary>
     public void SetParent(Transform? newParent, bool keepWorldPlacement = true)
     {
         if (IsDestroyed)

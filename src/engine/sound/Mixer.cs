@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Sums the sounding voices into one mono signal that never clips. The audio device pulls it from its own thread.</summary>
+/// <summary>
+/// Sums the sounding voices into one mono signal that never clips. The audio device pulls it from its own thread.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>The key-value store that outlives a launch. Written by <see cref="Save"/>, on pause and on quit. Main thread only.</summary>
+/// <summary>
+/// The key-value store that outlives a launch. Written by <see cref="Save"/>, on pause and on quit. Main thread only.
+/// </summary>
 public static class SettingsStore
 {
     private static StoredValues values = new();

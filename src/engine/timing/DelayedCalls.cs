@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Calls that wait for game time to pass, once or repeatedly. They end only with their owner or when cancelled.</summary>
+/// <summary>
+/// Calls that wait for game time to pass, once or repeatedly. They end only with their owner or when cancelled.
+/// </summary>
 internal static class DelayedCalls
 {
     private static readonly List<Call> Pending = [];

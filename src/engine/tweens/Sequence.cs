@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Tweens and callbacks on one timeline. What is put in belongs to the sequence and is no longer killed on its own.</summary>
+/// <summary>
+/// Tweens and callbacks on one timeline. What is put in belongs to the sequence and is no longer killed on its own.
+/// </summary>
 public readonly record struct Sequence(int Handle) : ITween
 {
     /// <summary>Adds at the end.</summary>

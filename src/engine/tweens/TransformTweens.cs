@@ -7,15 +7,21 @@ namespace Tallowgate.Engine;
 public static class TransformTweens
 {
     private static readonly OfTransform Position = OfTransform.Of(t => t.Position, (t, v) => t.Position = v);
-    private static readonly OfTransform PositionX = OfTransform.Of(t => t.Position.X, (t, x) => t.Position = t.Position with { X = x });
+    private static readonly OfTransform PositionX =
+        OfTransform.Of(t => t.Position.X, (t, x) => t.Position = t.Position with { X = x });
     private static readonly OfTransform Local = OfTransform.Of(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
-    private static readonly OfTransform Snapped = OfTransform.Of(t => t.LocalPosition, (t, v) => t.LocalPosition = Vector3.Round(v));
-    private static readonly OfTransform LocalX = OfTransform.Of(t => t.LocalPosition.X, (t, x) => t.LocalPosition = t.LocalPosition with { X = x });
-    private static readonly OfTransform LocalY = OfTransform.Of(t => t.LocalPosition.Y, (t, y) => t.LocalPosition = t.LocalPosition with { Y = y });
+    private static readonly OfTransform Snapped =
+        OfTransform.Of(t => t.LocalPosition, (t, v) => t.LocalPosition = Vector3.Round(v));
+    private static readonly OfTransform LocalX =
+        OfTransform.Of(t => t.LocalPosition.X, (t, x) => t.LocalPosition = t.LocalPosition with { X = x });
+    private static readonly OfTransform LocalY =
+        OfTransform.Of(t => t.LocalPosition.Y, (t, y) => t.LocalPosition = t.LocalPosition with { Y = y });
     private static readonly OfTransform Angles = OfTransform.Of(t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
     private static readonly OfTransform Scale = OfTransform.Of(t => t.LocalScale, (t, v) => t.LocalScale = v);
-    private static readonly OfRect AnchoredX = OfRect.Of(r => r.AnchoredPosition.X, (r, x) => r.AnchoredPosition = r.AnchoredPosition with { X = x });
-    private static readonly OfRect AnchoredY = OfRect.Of(r => r.AnchoredPosition.Y, (r, y) => r.AnchoredPosition = r.AnchoredPosition with { Y = y });
+    private static readonly OfRect AnchoredX =
+        OfRect.Of(r => r.AnchoredPosition.X, (r, x) => r.AnchoredPosition = r.AnchoredPosition with { X = x });
+    private static readonly OfRect AnchoredY =
+        OfRect.Of(r => r.AnchoredPosition.Y, (r, y) => r.AnchoredPosition = r.AnchoredPosition with { Y = y });
     private static readonly OfRect SizeDelta = OfRect.Of(r => r.SizeDelta, (r, v) => r.SizeDelta = v);
 
     public static Tween TweenPosition(this Transform t, Vector3 to, float seconds) => Position.Tween(t, to, seconds);
@@ -33,7 +39,8 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform t, float to, float seconds) => Scale.Tween(t, to, seconds);
 
     /// <summary>Adds to the local angles; whole turns count.</summary>
-    public static Tween TweenTurn(this Transform t, Vector3 degrees, float seconds) => Angles.Tween(t, degrees, seconds).Relative();
+    public static Tween TweenTurn(this Transform t, Vector3 degrees, float seconds) =>
+        Angles.Tween(t, degrees, seconds).Relative();
 
     public static Tween TweenAnchoredX(this RectTransform r, float to, float seconds) => AnchoredX.Tween(r, to, seconds);
 
@@ -45,7 +52,8 @@ public static class TransformTweens
     public static Tween PunchScale(this Transform t, Vector3 strength, float seconds, int vibrato = 10, float elasticity = 1f) =>
         Wobble(Scale, t, seconds, TweenCourses.Punch(strength, (int)(vibrato * seconds), elasticity));
 
-    public static Tween PunchRotation(this Transform t, Vector3 degrees, float seconds, int vibrato = 10, float elasticity = 1f) =>
+    public static Tween PunchRotation(
+        this Transform t, Vector3 degrees, float seconds, int vibrato = 10, float elasticity = 1f) =>
         Wobble(Angles, t, seconds, TweenCourses.Punch(degrees, (int)(vibrato * seconds), elasticity));
 
     public static Tween ShakeRotation(
@@ -67,5 +75,6 @@ public static class TransformTweens
     private static Tween Wobble(OfTransform channel, Transform t, float seconds, TweenCourse course) =>
         channel.Tween(t, Vector4.Zero, seconds).Relative().WithEase(Ease.Linear).Along(course);
 
-    private static Tween Along(this Tween tween, TweenCourse course) => tween.Change(course, static (state, value) => state.Course = value);
+    private static Tween Along(this Tween tween, TweenCourse course) =>
+        tween.Change(course, static (state, value) => state.Course = value);
 }

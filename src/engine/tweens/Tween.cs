@@ -10,7 +10,9 @@ public enum LoopType
     Incremental,
 }
 
-/// <summary>A tween or a sequence, known by its number. Numbers are never used twice, so a stale one is harmless; 0 is none.</summary>
+/// <summary>
+/// A tween or a sequence, known by its number. Numbers are never used twice, so a stale one is harmless; 0 is none.
+/// </summary>
 public interface ITween
 {
     int Handle { get; }

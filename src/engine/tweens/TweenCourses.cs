@@ -6,7 +6,9 @@ internal delegate Vector4 TweenCourse(Vector4 start, float progress);
 /// <summary>The courses of punches, shakes and paths.</summary>
 internal static class TweenCourses
 {
-    /// <summary>Out by <paramref name="strength"/>, then to and fro ever less; <paramref name="elasticity"/> is how far it swings back.</summary>
+    /// <summary>
+    /// Out by <paramref name="strength"/>, then to and fro ever less; <paramref name="elasticity"/> is how far it swings back.
+    /// </summary>
     public static TweenCourse Punch(Vector3 strength, int swings, float elasticity) => Through(swings, (swing, left) =>
         strength * left * (swing % 2 == 0 ? 1f : -Maths.Clamp01(elasticity)));
 
@@ -17,7 +19,8 @@ internal static class TweenCourses
         return Through(swings, (_, left) =>
         {
             direction = Vector3.Transform(-direction, Maths.Euler(Dice.InsideUnitSphere * randomness));
-            return (direction * strength).Normalized() * Vector3.Abs(strength.Normalized()) * strength.Length() * (fadeOut ? left : 1f);
+            return (direction * strength).Normalized() * Vector3.Abs(strength.Normalized())
+                * strength.Length() * (fadeOut ? left : 1f);
         });
     }
 

@@ -23,7 +23,8 @@ public static class TweenSettings
         tween.Change(target, static (state, value) => state.Target = value);
 
     /// <summary>Keeps it alive after it completes, so that its kill callback waits for a kill.</summary>
-    public static T Kept<T>(this T tween) where T : struct, ITween => tween.Change(true, static (state, value) => state.IsKept = value);
+    public static T Kept<T>(this T tween) where T : struct, ITween =>
+        tween.Change(true, static (state, value) => state.IsKept = value);
 
     public static T InRealTime<T>(this T tween) where T : struct, ITween =>
         tween.Change(true, static (state, value) => state.UsesRealTime = value);
@@ -37,11 +38,14 @@ public static class TweenSettings
     public static T OnComplete<T>(this T tween, Action? callback) where T : struct, ITween =>
         tween.Change(callback, static (state, value) => state.Completed = value);
 
-    /// <summary>Runs at once on a kill, and after completion unless the tween is kept. By then the tween is no longer alive.</summary>
+    /// <summary>
+    /// Runs at once on a kill, and after completion unless the tween is kept. By then the tween is no longer alive.
+    /// </summary>
     public static T OnKill<T>(this T tween, Action? callback) where T : struct, ITween =>
         tween.Change(callback, static (state, value) => state.Killed = value);
 
-    public static T Pause<T>(this T tween) where T : struct, ITween => tween.Change(true, static (state, value) => state.IsPaused = value);
+    public static T Pause<T>(this T tween) where T : struct, ITween =>
+        tween.Change(true, static (state, value) => state.IsPaused = value);
 
     public static void Kill<T>(this T tween) where T : struct, ITween => Tweens.Kill(tween.Handle);
 

@@ -53,11 +53,14 @@ public static class Tweens
 
     public static void Kill(string id) => ForEach(id, static (state, text) => state.Id == text, static state => state.Kill());
 
-    public static void Kill(Entity target) => ForEach(target, static (state, entity) => state.Target == entity, static state => state.Kill());
+    public static void Kill(Entity target) =>
+        ForEach(target, static (state, entity) => state.Target == entity, static state => state.Kill());
 
-    public static void Pause(string id) => ForEach(id, static (state, text) => state.Id == text, static state => state.IsPaused = true);
+    public static void Pause(string id) =>
+        ForEach(id, static (state, text) => state.Id == text, static state => state.IsPaused = true);
 
-    public static void Resume(string id) => ForEach(id, static (state, text) => state.Id == text, static state => state.IsPaused = false);
+    public static void Resume(string id) =>
+        ForEach(id, static (state, text) => state.Id == text, static state => state.IsPaused = false);
 
     internal static TweenState? Find(int handle) => ByHandle.TryGetValue(handle, out var state) && state.IsAlive ? state : null;
 

@@ -20,7 +20,8 @@ public class ObjectDesignTests
         Assert.InRange(whole.Indices.Length / 3, 100, 12_000);
 
         Assert.InRange(pieces.Count, Math.Max(20, design.PiecesPerStep * design.Resistances.Count()), 60);
-        Assert.All(pieces, static piece => Assert.True(piece.Mesh.IsClosed() && piece.Mesh.Volume() > 0 && piece.Hull.Length >= 4));
+        Assert.All(
+            pieces, static piece => Assert.True(piece.Mesh.IsClosed() && piece.Mesh.Volume() > 0 && piece.Hull.Length >= 4));
         Assert.All(pieces, static piece => Assert.InRange(piece.Mesh.Bounds.Size.Length(), 0.25, 3.6));
         Assert.Equal(1, pieces.Sum(static piece => piece.Mesh.Volume()) / whole.Volume(), 0.02);
         Assert.All(pieces, piece => Assert.Null(piece.Carrier is { } carrier ? pieces[carrier].Carrier : null));

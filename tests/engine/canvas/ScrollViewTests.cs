@@ -35,7 +35,7 @@ public class ScrollViewTests
         });
 
     [Fact]
-    public void The_wheel_reaches_the_far_end_and_stops_there_unless_the_list_is_disabled() => PlayerFolder.OnEngine(static host =>
+    public void The_wheel_stops_at_the_far_end_and_leaves_a_disabled_list_alone() => PlayerFolder.OnEngine(static host =>
     {
         var list = MakeList();
         host.MoveTo(Display.Size / 2);

@@ -10,7 +10,8 @@ public class IconsExportTests
         using var folder = new PlayerFolder { Stage = Stage.Engine, IsDeveloper = true };
         folder.Launch(static host =>
         {
-            var (camera, items) = (new SceneObject("Camera"), Enumerable.Range(0, 3).Select(static _ => new SceneObject("Item")).ToList());
+            var (camera, items) =
+                (new SceneObject("Camera"), Enumerable.Range(0, 3).Select(static _ => new SceneObject("Item")).ToList());
             items[2].Transform.Position = new Vector3(20, 1, 1);
             var helper = camera.Add(new IconsExportHelper { listOfItems = items, cameraObject = camera });
             host.Step();

@@ -70,7 +70,8 @@ public class DeveloperScreenTests
         Assert.Equal((PhysicsQuality.JustFine, true), (Quality.currentPhysicsQuality, SettingsManager.Instance.isEnabledSfx));
         Assert.Equal([false, false, true, false], screen.buttonsToggleQualityGraphics.Select(toggle => toggle.IsOn));
 
-        foreach (var control in (string[])["Graphics/Best", "Graphics/Best", "Physics/Minimal", "Sound", "+5m", "Previous", "Next"])
+        foreach (var control in (string[])["Graphics/Best", "Graphics/Best", "Physics/Minimal",
+            "Sound", "+5m", "Previous", "Next"])
             game.Click(control);
         Assert.Equal([false, false, false, true], screen.buttonsToggleQualityGraphics.Select(toggle => toggle.IsOn));
         Assert.Equal((3, PhysicsQuality.Brambly), (Display.GraphicsLevel, Quality.currentPhysicsQuality));
@@ -84,7 +85,7 @@ public class DeveloperScreenTests
     });
 
     [Fact]
-    public void The_safe_area_overlay_follows_its_switches_and_lets_the_pointer_through() => PlayerFolder.OnServices(static game =>
+    public void The_safe_area_overlay_follows_its_switches_and_takes_no_pointer() => PlayerFolder.OnServices(static game =>
     {
         Scene.Load(SafeAreaScene.Build);
         game.WaitUntil(() => game.CanClick("Settings Button"));

@@ -24,7 +24,8 @@ public sealed class LayoutTests
                 Localization.Current = language;
                 VisitScreens(game, screen => faults.UnionWith(
                     from label in screen.SceneObject.GetAllBelow<Label>()
-                    where label.IsRunning && (label.Layout.FontSize < SmallestLetters || label.TextSize.X > label.RectTransform.Size.X + 1)
+                    where label.IsRunning
+                        && (label.Layout.FontSize < SmallestLetters || label.TextSize.X > label.RectTransform.Size.X + 1)
                     select $"{language.Code}: \"{label.Text}\" at size {label.Layout.FontSize:0}"));
             }
 
@@ -48,7 +49,8 @@ public sealed class LayoutTests
                     var buttons = screen.SceneObject.GetAllBelow<Button>().Append(Panels.vcCurrencyGold.buttonVcGold)
                         .Where(button => button.IsRunning && button.SceneObject.GetInParents<UIShopItem>() is null)
                         .Where(button => button.SceneObject.GetInParents<CanvasGroup>()!.Alpha > 0)
-                        .Select(button => (Name: $"{button} at {width}x{height}", Area: button.RectTransform.ScreenBounds())).ToList();
+                        .Select(button => (Name: $"{button} at {width}x{height}", Area: button.RectTransform.ScreenBounds()))
+                        .ToList();
                     foreach (var (name, area) in buttons)
                     {
                         Assert.True(room.Contains(area.Min) && room.Contains(area.Max), $"{name} is out of bounds.");

@@ -23,7 +23,7 @@ public sealed class NavigationTests
     });
 
     [Fact]
-    public void The_last_popup_asked_for_during_the_intro_waits_and_a_screen_change_closes_it() => PlayerFolder.InGame(static game =>
+    public void The_last_popup_asked_for_in_the_intro_waits_and_a_new_screen_closes_it() => PlayerFolder.InGame(static game =>
     {
         Navigation.ShowPopup(Popup.AutoShred);
         Navigation.ShowPopup(Popup.Rate);
@@ -59,7 +59,8 @@ public sealed class NavigationTests
     [InlineData(5, true)]
     public void No_storm_of_clicks_and_back_keys_strands_the_player(int seed, bool tutorialDone)
     {
-        using var folder = new PlayerFolder { Seed = seed }.WithProgress(gold: 20_000, tutorialDone).WithSettings(("_game_sessionCount", 5));
+        using var folder = new PlayerFolder { Seed = seed }.WithProgress(gold: 20_000, tutorialDone)
+            .WithSettings(("_game_sessionCount", 5));
         folder.Launch(seed, static (game, number) =>
         {
             var random = new Random(number);

@@ -105,7 +105,8 @@ public sealed class ShopTests
     public void The_free_item_counts_down_in_fitting_units(int seconds, string text) =>
         Assert.Equal(text, UIFreeUnlockButton.FormatTimeLeft(TimeSpan.FromSeconds(seconds)));
 
-    private static PlayerFolder Player(int gold) => new PlayerFolder().WithProgress(gold).Write("device.json", """{"adFill": false}""");
+    private static PlayerFolder Player(int gold) =>
+        new PlayerFolder().WithProgress(gold).Write("device.json", """{"adFill": false}""");
 
     private static void OpenShop(HeadlessHost game) => game.WaitForGameScreen().Open(Screen.Shop);
 }

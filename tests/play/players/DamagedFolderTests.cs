@@ -10,7 +10,8 @@ public sealed class DamagedFolderTests
     [InlineData("junk")]
     public void The_game_plays_and_keeps_its_gold_with_any_one_file_damaged(string damage)
     {
-        using var folder = new PlayerFolder().Write("remote-config.json", """{"_GAME_KEY_CHANCE": "0"}""").Write("device.json", """{"adFill": true}""");
+        using var folder = new PlayerFolder().Write("remote-config.json", """{"_GAME_KEY_CHANCE": "0"}""")
+            .Write("device.json", """{"adFill": true}""");
         var gold = PlayAndEarn(folder.WithProgress(), atLeast: 0);
 
         foreach (var file in Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Order())

@@ -3,7 +3,8 @@ namespace Tallowgate.Tests;
 /// <summary>The random player, through restarts. Set TALLOWGATE_ENDURANCE_MINUTES for a longer run of each case.</summary>
 public abstract class EnduranceTests(int gameMode, ITestOutputHelper output)
 {
-    private static readonly int GameMinutes = int.Parse(Environment.GetEnvironmentVariable("TALLOWGATE_ENDURANCE_MINUTES") ?? "8");
+    private static readonly int GameMinutes = int.Parse(
+        Environment.GetEnvironmentVariable("TALLOWGATE_ENDURANCE_MINUTES") ?? "8");
 
     [Theory]
     [InlineData(1, true)]

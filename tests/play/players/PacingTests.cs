@@ -4,7 +4,9 @@ using Tallowgate.Play;
 
 namespace Tallowgate.Tests;
 
-/// <summary>Holds the catalogue and the prices to their pace, with a player who buys what is cheapest and watches no video.</summary>
+/// <summary>
+/// Holds the catalogue and the prices to their pace, with a player who buys what is cheapest and watches no video.
+/// </summary>
 public sealed class PacingTests(ITestOutputHelper output)
 {
     private const double Minute = 60;

@@ -18,7 +18,8 @@ public static class Patience
         var navigation = PanelsManager.Instance;
         for (var attempt = 0; !game.IsAtThePress(); attempt++)
         {
-            Assert.True(attempt < 80, $"Stranded in {navigation.currentViewType}: {navigation.currentScreen}, {navigation.currentPopup}.");
+            Assert.True(attempt < 80,
+                $"Stranded in {navigation.currentViewType}: {navigation.currentScreen}, {navigation.currentPopup}.");
             if (WaysOut.FirstOrDefault(game.CanClick) is { } way)
                 game.Click(way);
             else if (!navigation.IsOnGameScreen)

@@ -40,8 +40,10 @@ public sealed class RandomPlayer(HeadlessHost game, int seed)
 
     private static void CheckThatNothingPilesUp()
     {
-        Assert.InRange(Scene.TopLevel.Sum(top => top.SceneObject.GetAllBelow<Component>().DistinctBy(part => part.SceneObject).Count()), 0, MaxSceneObjects);
-        Assert.InRange(Scene.TopLevel.Sum(top => top.SceneObject.GetAllBelow<ObjectToPress>().Count(each => each.IsRunning)), 0, 12);
+        Assert.InRange(Scene.TopLevel.Sum(top =>
+            top.SceneObject.GetAllBelow<Component>().DistinctBy(part => part.SceneObject).Count()), 0, MaxSceneObjects);
+        Assert.InRange(
+            Scene.TopLevel.Sum(top => top.SceneObject.GetAllBelow<ObjectToPress>().Count(each => each.IsRunning)), 0, 12);
         Assert.InRange(Tweens.Count, 0, MaxTweens);
         Assert.InRange(Physics.BodyCount, 0, MaxBodies);
     }
@@ -52,7 +54,8 @@ public sealed class RandomPlayer(HeadlessHost game, int seed)
             return;
 
         if (Progress.Gold < 0 || Progress.unlockedElements.Count < unlocked)
-            Assert.Fail($"{Progress.Gold} gold, and {Progress.unlockedElements.Count} objects unlocked of the {unlocked} before.");
+            Assert.Fail(
+                $"{Progress.Gold} gold, and {Progress.unlockedElements.Count} objects unlocked of the {unlocked} before.");
         unlocked = Progress.unlockedElements.Count;
     }
 

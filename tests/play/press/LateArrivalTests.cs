@@ -3,7 +3,9 @@ using static Tallowgate.Tests.Pressing;
 
 namespace Tallowgate.Tests;
 
-/// <summary>Remote configuration and unlocks come when they like; the press must end up with the right objects and no others.</summary>
+/// <summary>
+/// Remote configuration and unlocks come when they like; the press must end up with the right objects and no others.
+/// </summary>
 public class LateArrivalTests
 {
     [Theory]
@@ -24,7 +26,7 @@ public class LateArrivalTests
         });
 
     [Fact]
-    public void A_repeated_fetch_keeps_the_object_and_a_new_mode_starts_afresh_even_mid_press() => PlayerFolder.InGame(static game =>
+    public void A_repeated_fetch_keeps_the_object_and_a_new_mode_clears_it_mid_press() => PlayerFolder.InGame(static game =>
     {
         var target = game.WaitForObject();
         game.Refetch("{}");

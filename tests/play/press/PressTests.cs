@@ -80,7 +80,7 @@ public class PressTests
     });
 
     [Fact]
-    public void In_press_mode_two_the_bottom_pays_without_a_release() => WithRemote("""{ "_GAME_PRESS_MODE": "2" }""", static game =>
+    public void Press_mode_two_pays_without_a_release() => WithRemote("""{ "_GAME_PRESS_MODE": "2" }""", static game =>
     {
         var target = game.WaitForObject();
         game.PressAt(game.Locate("Press Button"));

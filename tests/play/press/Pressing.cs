@@ -14,7 +14,8 @@ internal static class Pressing
     public static int Gold => ProgressionManager.instance.Gold;
 
     /// <summary>Every copy that exists, whether the press loop knows of it or not.</summary>
-    public static List<ObjectToPress> ObjectsInScene => Game.instance.objectToPressContainer.SceneObject.GetAllBelow<ObjectToPress>();
+    public static List<ObjectToPress> ObjectsInScene =>
+        Game.instance.objectToPressContainer.SceneObject.GetAllBelow<ObjectToPress>();
 
     public static ObjectToPress WaitForObject(this HeadlessHost game)
     {

@@ -96,9 +96,11 @@ public class ProgressionTests
         {
             Assert.Equal(3, RemoteParameters.GetParameter("minus", 3));
             game.WaitForObject();
-            Assert.Equal((true, false), (RemoteParameters.GetParameter("flag", false), RemoteParameters.GetParameter("one", false)));
+            Assert.Equal(
+                (true, false), (RemoteParameters.GetParameter("flag", false), RemoteParameters.GetParameter("one", false)));
             Assert.Equal((3, -7), (RemoteParameters.GetParameter("half", 3), RemoteParameters.GetParameter("minus", 3)));
-            Assert.Equal((2.5f, "abc"), (RemoteParameters.GetParameter("half", 0f), RemoteParameters.GetParameter("empty", "abc")));
+            Assert.Equal(
+                (2.5f, "abc"), (RemoteParameters.GetParameter("half", 0f), RemoteParameters.GetParameter("empty", "abc")));
         });
 
     [Fact]

@@ -117,7 +117,8 @@ public class IdleIncomeTests
     {
         public List<Notification> Scheduled { get; } = [];
 
-        public double[] MinutesAhead => [.. Scheduled.Select(reminder => Math.Round((reminder.DueUtc - Clock.UtcNow).TotalMinutes))];
+        public double[] MinutesAhead =>
+            [.. Scheduled.Select(reminder => Math.Round((reminder.DueUtc - Clock.UtcNow).TotalMinutes))];
 
         public void RegisterChannel(NotificationChannel channel) { }
 

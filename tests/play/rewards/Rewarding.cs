@@ -55,7 +55,8 @@ public static class Rewarding
     }
 
     /// <summary>Answers the offer on that panel, and tells the gold that it brought.</summary>
-    public static int Answer(this HeadlessHost game, string panel, string way, string plain = "Claim", string video = "Claim With Video")
+    public static int Answer(
+        this HeadlessHost game, string panel, string way, string plain = "Claim", string video = "Claim With Video")
     {
         var before = Gold;
         if (way != Plainly)

@@ -90,7 +90,8 @@ public class SideOfferTests
     [InlineData(630, "10m 30s", "10m", "10m", "10m")]
     [InlineData(3600, "0m", "1h 0m", "1h 0m", "1h 0m")]
     [InlineData(50 * 3600, "0m", "2d 2h", "50h 0m", "2d 2h")]
-    public void Times_are_written_as_each_reward_needs_them(int seconds, string stock, string countdown, string duration, string away)
+    public void Times_are_written_as_each_reward_needs_them(
+        int seconds, string stock, string countdown, string duration, string away)
     {
         var time = TimeSpan.FromSeconds(seconds);
         Assert.Equal(

@@ -82,7 +82,8 @@ public class WrapperTests
             game.WatchVideo();
 
             Assert.Equal([true], outcomes);
-            Assert.Equal((setting == 1, setting), (SettingsManager.Instance.isEnabledSfx, SaveDataManager.GetInt("ppSettingsSfx")));
+            Assert.Equal(
+                (setting == 1, setting), (SettingsManager.Instance.isEnabledSfx, SaveDataManager.GetInt("ppSettingsSfx")));
         });
     }
 
@@ -122,7 +123,8 @@ public class WrapperTests
             Assert.True(Panels.overlayLoading.isEnabled);
             game.WaitUntil(() => !Panels.overlayLoading.isEnabled, seconds: 4);
 
-            RewardedVideo.Watch(VideoVariant.Mission, Analytics.AdSource.mission_reward, () => Assert.Fail("Nothing was watched."));
+            RewardedVideo.Watch(
+                VideoVariant.Mission, Analytics.AdSource.mission_reward, () => Assert.Fail("Nothing was watched."));
             game.WaitUntil(() => !Panels.overlayLoading.isEnabled);
         });
     }

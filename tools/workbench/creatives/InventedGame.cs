@@ -58,7 +58,8 @@ internal sealed record InventedGame(string Id, string Name, uint Sky, uint Groun
         for (var star = 0; star < 40; star++)
             canvas.Dot(star * 197 % 480, star * star * 53 % 480, 2 + MathF.Sin(time * MathF.PI + star), 0xFFFFFF);
 
-        var moons = Candy.Select((colour, i) => (Colour: colour, Angle: MathF.Tau * (time / 3 + (float)i / Candy.Length))).ToList();
+        var moons = Candy.Select((colour, i) => (Colour: colour, Angle: MathF.Tau * (time / 3 + (float)i / Candy.Length)))
+            .ToList();
         Moons(nearSide: false);
         canvas.Ball(240, 245, 84, 84, 0xFF9A3C);
         canvas.Face(240, 232, 1.7f);

@@ -20,7 +20,8 @@ internal static class Darkroom
     });
 
     /// <summary>Saves the pictures in rows, with a caption under each run of pictures that belong together.</summary>
-    public static void SaveSheet(IReadOnlyList<SKImage> pictures, IReadOnlyList<string> captions, int columns, int cell, string path)
+    public static void SaveSheet(
+        IReadOnlyList<SKImage> pictures, IReadOnlyList<string> captions, int columns, int cell, string path)
     {
         var (run, rowHeight) = (pictures.Count / captions.Count, cell + CaptionHeight);
         Save(Math.Min(columns, pictures.Count) * cell, (pictures.Count + columns - 1) / columns * rowHeight, path, canvas =>

@@ -56,7 +56,9 @@ internal static class ObjectScenes
     private static Shot Portrait(ObjectDesign design) => new(design, design.PreviewTurn);
 
     private static string Title(ObjectDesign design) =>
-        design.Id >= 0 ? ShreddableItemNames.GetItemName((ShreddableObjectType)design.Id) : Extensions.SplitCamelCase(design.Name);
+        design.Id >= 0
+            ? ShreddableItemNames.GetItemName((ShreddableObjectType)design.Id)
+            : Extensions.SplitCamelCase(design.Name);
 
     private static string Describe(ObjectDesign design)
     {

@@ -29,7 +29,8 @@ internal static class ShredderMachine
         return root.Add(new ShredderController
         {
             shredderRotators = rotators,
-            movingKnivesContainers = [rotators.movingKnifesCylinderTop.SceneObject, rotators.movingKnifesCylinderBottom.SceneObject],
+            movingKnivesContainers =
+                [rotators.movingKnifesCylinderTop.SceneObject, rotators.movingKnifesCylinderBottom.SceneObject],
             shredderMovingKnives = rotators.SceneObject.GetAllBelow<ShredderMovingKnife>(),
             allGears = rotators.SceneObject.GetAllBelow<MeshRenderer>(),
             listAttractors = [.. Enumerable.Range(-1, 3).Select(step => Attractor(body, x: 2 * step))],

@@ -50,7 +50,8 @@ internal static class ShredderModels
 
     public static Model Stand()
     {
-        var leg = Limb(0.36, (Side - 0.2, Underside, Back - 0.2), (Side + 0.5, FloorHeight + 0.3, Back + 0.4)).Painted(Silver.Metal)
+        var leg = Limb(0.36, (Side - 0.2, Underside, Back - 0.2), (Side + 0.5, FloorHeight + 0.3, Back + 0.4))
+            .Painted(Silver.Metal)
             + Cone(0.85, 0.6, 0.5, round: 0.12).At(Side + 0.5, FloorHeight + 0.25, Back + 0.4).Painted(Navy.Plastic);
         var rail = Box(0.4, 0.7, TableLength - 0.6, round: 0.15).At(TableWidth / 2, RimHeight - 0.25, TableMiddle - 0.4);
         var strut = Limb(0.16, (TableWidth / 2, RimHeight - 0.4, TableMiddle - 1), (TableWidth / 2, Underside + 0.5, -Back));
@@ -84,7 +85,8 @@ internal static class ShredderModels
         var gear = Extrude(0.5, 0.06, [.. outline]).Painted(Gold.Metal)
             + Cylinder(0.5, 0.7, round: 0.08).Facing().Painted(Red.Plastic)
             + Bolt.Facing().At(0, 0, -0.35);
-        return new Model().Add(Cylinder(0.62, MouthWidth + 1).Facing(), Charcoal.Metal).Add(gear.At(0, 0, -Side - 0.8).BothFaces());
+        return new Model().Add(Cylinder(0.62, MouthWidth + 1).Facing(), Charcoal.Metal)
+            .Add(gear.At(0, 0, -Side - 0.8).BothFaces());
     }
 
     /// <summary>A level band around the mouth.</summary>

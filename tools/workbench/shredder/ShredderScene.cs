@@ -37,7 +37,8 @@ internal static class ShredderScene
         {
             var view = column.Button(name, Place.Bottom((index - 2.5f) * 174, 90, 168, 116), Theme.Blue);
             view.Content.Text(name, 34, Place.Whole);
-            view.Button.Clicked += () => QualityController.Instance.SetPhysicsQualityData((QualityController.PhysicsQuality)index);
+            view.Button.Clicked += () =>
+                QualityController.Instance.SetPhysicsQualityData((QualityController.PhysicsQuality)index);
             faces.Add(view.Face);
         }
 
@@ -45,7 +46,9 @@ internal static class ShredderScene
         {
             summary.Text = Describe(QualityController.Instance.currentPhysicsQualityData);
             foreach (var (index, face) in faces.Index())
-                (face.Color1, face.Color2) = index == (int)QualityController.Instance.currentPhysicsQuality ? Theme.Green : Theme.Blue;
+                (face.Color1, face.Color2) = index == (int)QualityController.Instance.currentPhysicsQuality
+                    ? Theme.Green
+                    : Theme.Blue;
         };
     }
 

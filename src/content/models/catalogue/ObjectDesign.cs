@@ -76,7 +76,9 @@ public abstract class ObjectDesign(int id, string name, Temper temper, Sfx[] sou
 
     public override string ToString() => name;
 
-    /// <summary>The model, about three units high and facing -z. It is centred, stood on the anvil and scaled afterwards.</summary>
+    /// <summary>
+    /// The model, about three units high and facing -z. It is centred, stood on the anvil and scaled afterwards.
+    /// </summary>
     protected abstract Model Sculpt();
 
     /// <summary>Hangs the smallest third of the pieces from their nearest larger neighbours.</summary>

@@ -21,7 +21,9 @@ public sealed class Cutter(int seed)
 
     private readonly Random random = new(seed);
 
-    /// <summary>How much each axis counts toward a chunk's length. A small share of y, say, leaves long upright splinters.</summary>
+    /// <summary>
+    /// How much each axis counts toward a chunk's length. A small share of y, say, leaves long upright splinters.
+    /// </summary>
     public Vector3 Grain { get; init; } = Vector3.One;
 
     /// <summary>How far a crack strays from a flat sheet.</summary>
@@ -82,7 +84,8 @@ public sealed class Cutter(int seed)
     private Piece Finish(Chunk chunk, Model model)
     {
         var solids = chunk.Lumps.Select(lump => model.Fillings.Aggregate(
-            lump.Solid, static (solid, filling) => filling.Region.Paint(solid, filling.Paint, static face => face.IsCut))).ToList();
+            lump.Solid,
+            static (solid, filling) => filling.Region.Paint(solid, filling.Paint, static face => face.IsCut))).ToList();
         if (model.Pip is { } pip)
             solids.AddRange([.. solids.SelectMany(solid => Pips(solid, pip, model.Fillings[^1].Paint))]);
 

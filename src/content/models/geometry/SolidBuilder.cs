@@ -3,7 +3,9 @@ namespace Tallowgate.Content;
 /// <summary>A place on a surface and the way the surface looks there.</summary>
 internal readonly record struct Sample(Vector3 Position, Vector3 Normal);
 
-/// <summary>Stitches rings of samples into a solid. Samples that coincide become one point, so a ring may shrink to a pole.</summary>
+/// <summary>
+/// Stitches rings of samples into a solid. Samples that coincide become one point, so a ring may shrink to a pole.
+/// </summary>
 internal sealed class SolidBuilder
 {
     private const float Precision = 20_000f;

@@ -32,16 +32,20 @@ internal static class Triangulation
     private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] points, List<int> loop) =>
         loop.Select((point, place) => (points[point], points[loop[(place + 1) % loop.Count]]));
 
-    private static float Area(Vector2[] points, List<int> loop) => Edges(points, loop).Sum(static edge => Vector2.Cross(edge.From, edge.To));
+    private static float Area(Vector2[] points, List<int> loop) =>
+        Edges(points, loop).Sum(static edge => Vector2.Cross(edge.From, edge.To));
 
     private static bool Encloses(Vector2[] points, List<int> outline, List<int> hole)
     {
         var point = points[hole[0]];
         return Edges(points, outline).Count(edge =>
-            edge.From.Y > point.Y != edge.To.Y > point.Y && Turn(edge.From, edge.To, point) > 0 == edge.To.Y > edge.From.Y) % 2 == 1;
+            edge.From.Y > point.Y != edge.To.Y > point.Y
+            && Turn(edge.From, edge.To, point) > 0 == edge.To.Y > edge.From.Y) % 2 == 1;
     }
 
-    /// <summary>Makes the hole part of the outline, by a slit from its rightmost point to the nearest point in plain view.</summary>
+    /// <summary>
+    /// Makes the hole part of the outline, by a slit from its rightmost point to the nearest point in plain view.
+    /// </summary>
     private static void Bridge(Vector2[] points, List<int> outline, List<int> hole)
     {
         var start = hole.IndexOf(hole.MaxBy(point => points[point].X));

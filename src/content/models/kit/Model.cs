@@ -24,7 +24,9 @@ public sealed class Model(Color? inside = null)
         return this;
     }
 
-    /// <summary>Colours the broken faces within a region: flesh under a rind, rings in a log. Later fillings lie on top.</summary>
+    /// <summary>
+    /// Colours the broken faces within a region: flesh under a rind, rings in a log. Later fillings lie on top.
+    /// </summary>
     public Model Filled(Surface paint, Region region)
     {
         fillings.Add((region, paint));
@@ -47,7 +49,8 @@ public sealed class Model(Color? inside = null)
     {
         var bounds = Bounds;
         var scale = MathF.Min(height / bounds.Size.Y, width / MathF.Max(bounds.Size.X, bounds.Size.Z));
-        return Transformed(Matrix4x4.CreateTranslation(-(bounds.Center with { Y = bounds.Min.Y })) * Matrix4x4.CreateScale(scale));
+        return Transformed(
+            Matrix4x4.CreateTranslation(-(bounds.Center with { Y = bounds.Min.Y })) * Matrix4x4.CreateScale(scale));
     }
 
     public Mesh ToMesh() => Solids.ToMesh();

@@ -19,7 +19,8 @@ public static class Outline
 
     public static Corner[] Polygon(int sides, double radius) => Around(sides, _ => radius);
 
-    public static Corner[] Star(int points, double outer, double inner) => Around(points * 2, step => step % 2 == 0 ? outer : inner);
+    public static Corner[] Star(int points, double outer, double inner) =>
+        Around(points * 2, step => step % 2 == 0 ? outer : inner);
 
     public static Corner[] Heart(double width) =>
     [

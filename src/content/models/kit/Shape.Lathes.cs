@@ -13,7 +13,9 @@ public sealed partial class Shape
     public static Shape Lathe(params Corner[] profile) =>
         Lathe(SolidBuilder.SidesFor(profile.Max(static c => c.Position.X)), profile);
 
-    /// <summary>A lathe with a chosen number of sides: more for one that will be deformed, fewer for one repeated often.</summary>
+    /// <summary>
+    /// A lathe with a chosen number of sides: more for one that will be deformed, fewer for one repeated often.
+    /// </summary>
     public static Shape Lathe(int sides, params Corner[] profile)
     {
         var isBand = profile[0].Position.X != 0 || profile[^1].Position.X != 0;
@@ -68,7 +70,8 @@ public sealed partial class Shape
 
     private static Sample[] Circle(Vector2 position, Vector2 normal, int sides, float shift = 0) =>
     [
-        .. Enumerable.Range(0, sides).Select(side => float.SinCosPi(2 * ((side + shift) % sides) / sides)).Select(turn => new Sample(
+        .. Enumerable.Range(0, sides).Select(side => float.SinCosPi(2 * ((side + shift) % sides) / sides))
+            .Select(turn => new Sample(
             new Vector3(position.X * turn.SinPi, position.Y, -position.X * turn.CosPi),
             new Vector3(normal.X * turn.SinPi, normal.Y, -normal.X * turn.CosPi))),
     ];

@@ -27,7 +27,9 @@ public sealed partial class Shape
         Vector4 At(int index) => Ends(knots[Math.Clamp(index, 0, knots.Length - 1)], radius);
     }
 
-    /// <summary>A bent rod facing the viewer: straight between its corners, which are rounded by <paramref name="round"/>.</summary>
+    /// <summary>
+    /// A bent rod facing the viewer: straight between its corners, which are rounded by <paramref name="round"/>.
+    /// </summary>
     public static Shape Wire(double radius, double round, params Corner[] corners) =>
         Sweep([.. Outline.Trace(corners, isClosed: false, (float)round)
             .Select(point => new Vector4(point.Position, 0, (float)radius))]);
@@ -49,7 +51,8 @@ public sealed partial class Shape
     }
 
     /// <summary>Raised capitals, digits and a few signs, centred and facing the viewer.</summary>
-    public static Shape Lettering(string text, double height, double weight = 0.1) => StrokeFont.Write(text, height, height * weight);
+    public static Shape Lettering(string text, double height, double weight = 0.1) =>
+        StrokeFont.Write(text, height, height * weight);
 
     private static Vector4 Ends(Knot knot, double radius) => new(knot.Position, knot.Radius ?? (float)radius);
 

@@ -24,7 +24,9 @@ public sealed partial class Shape
 
     public Shape At(double x, double y, double z = 0) => Transformed(Matrix4x4.CreateTranslation(Vector(x, y, z)));
 
-    /// <summary>About the origin: by z (top to the left), then x (top away from the viewer), then y (front to the left).</summary>
+    /// <summary>
+    /// About the origin: by z (top to the left), then x (top away from the viewer), then y (front to the left).
+    /// </summary>
     public Shape Turned(double x = 0, double y = 0, double z = 0) => Turned(Maths.Euler(Vector(x, y, z)));
 
     /// <summary>Lays an upright shape down so that its top faces the viewer: a dial, a lens, a button.</summary>
@@ -40,7 +42,9 @@ public sealed partial class Shape
 
     public Shape Scaled(double x, double y, double z) => Transformed(Matrix4x4.CreateScale(Vector(x, y, z)));
 
-    /// <summary>Sticks this shape on the front of <paramref name="body"/> at (x, y), tilted to lie on the surface there.</summary>
+    /// <summary>
+    /// Sticks this shape on the front of <paramref name="body"/> at (x, y), tilted to lie on the surface there.
+    /// </summary>
     public Shape On(Shape body, double x, double y)
     {
         var origin = Vector(x, y, body.Bounds.Min.Z - 1);
@@ -58,7 +62,8 @@ public sealed partial class Shape
 
     /// <summary>Copies a step apart, centred on where this one stands.</summary>
     public Shape Row(int count, double x = 0, double y = 0, double z = 0) =>
-        Many(count, index => At(x * index, y * index, z * index)).At(x * (1 - count) / 2, y * (1 - count) / 2, z * (1 - count) / 2);
+        Many(count, index => At(x * index, y * index, z * index))
+            .At(x * (1 - count) / 2, y * (1 - count) / 2, z * (1 - count) / 2);
 
     public Shape Grid(int columns, int rows, double stepX, double stepY) => Row(columns, x: stepX).Row(rows, y: stepY);
 
@@ -82,7 +87,8 @@ public sealed partial class Shape
 
     /// <summary>Bends a shape made flat at z = 0 onto the front of an upright cylinder: a label, lettering on a mug.</summary>
     public Shape Wrapped(double radius) => Deformed(
-        point => Vector(Math.Sin(point.X / radius) * (radius - point.Z), point.Y, -Math.Cos(point.X / radius) * (radius - point.Z)),
+        point => Vector(Math.Sin(point.X / radius) * (radius - point.Z), point.Y,
+            -Math.Cos(point.X / radius) * (radius - point.Z)),
         detail: Math.Sqrt(radius) * 0.35);
 
     /// <summary>Shades each triangle flat.</summary>

@@ -39,15 +39,18 @@ internal static class PressModels
     {
         // A side plate is drawn as seen from the right, with x for depth.
         var plate = Extrude(0.7, 0.12,
-            (0.2, FloorHeight), (3.9, FloorHeight), (3.5, 1.4, 0.5), (3.5, CrownHeight + 1.3, 1.3), (-1.3, CrownHeight + 1.3, 0.3),
+            (0.2, FloorHeight), (3.9, FloorHeight), (3.5, 1.4, 0.5), (3.5, CrownHeight + 1.3, 1.3),
+            (-1.3, CrownHeight + 1.3, 0.3),
             (-1.3, CrownHeight, 0.2), (0.9, CrownHeight), (2.2, CrownHeight - 1.2, 0.6), (2.2, 1.1, 0.3), (0.2, 0.9, 0.3));
         var trim = Panel(0.26, 4.4, 0.08).At(0, 4.1, 2.19).Painted(Sky.Plastic);
         var bolts = Bolt.Sideways().Row(4, y: 1.5).At(0.34, 4.2, 2.85)
             + Bolt.Sideways().Row(3, z: 1.5).At(0.34, CrownHeight + 0.65, 0.8);
         var side = (plate.Turned(y: -90) + trim + bolts).At(ColumnX, 0).Mirrored();
         var crown = Box(2 * ColumnX, 1.5, 3.2, round: 0.22).At(0, CrownHeight + 0.62);
-        var vents = Panel(0.16, 0.72, 0.08, round: 0.08).Turned(z: -14).Row(4, x: 0.3).At(1.48, CrownHeight + 0.62, -1.6).Mirrored();
-        var hose = Tube(0.13, (0.8, CrownHeight + 1.8, 0.2), (1.6, CrownHeight + 2.05, 0.5), (2, CrownHeight + 1.3, 1)).Mirrored();
+        var vents = Panel(0.16, 0.72, 0.08, round: 0.08).Turned(z: -14).Row(4, x: 0.3)
+            .At(1.48, CrownHeight + 0.62, -1.6).Mirrored();
+        var hose = Tube(0.13, (0.8, CrownHeight + 1.8, 0.2), (1.6, CrownHeight + 2.05, 0.5), (2, CrownHeight + 1.3, 1))
+            .Mirrored();
         return new Model()
             .Add(side + crown, Enamel)
             .Add(vents.BothFaces(), Navy.Plastic)
@@ -78,7 +81,8 @@ internal static class PressModels
 
     /// <summary>The steel plate that objects stand on when there is no belt.</summary>
     public static Model Die() => new Model()
-        .Add(Lathe(48, (0, AnvilHeight), (DieRadius + 0.1, AnvilHeight), (DieRadius, Game.BottomHeight, 0.07), (0, Game.BottomHeight)),
+        .Add(Lathe(
+            48, (0, AnvilHeight), (DieRadius + 0.1, AnvilHeight), (DieRadius, Game.BottomHeight, 0.07), (0, Game.BottomHeight)),
             Grey.Lighter(0.25f).Plastic)
         .Add(Lathe(48, (1.74, 0), (1.82, 0), (1.82, 0.006), (1.74, 0.006)).At(0, Game.BottomHeight), Steel.Plastic);
 

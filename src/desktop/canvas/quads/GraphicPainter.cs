@@ -5,7 +5,9 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
 {
     /// <summary>The size in pixels at which an image's sprite is baked.</summary>
     public static Vector2 PixelsFor(Image image, Sprite sprite, float density) =>
-        density * (image.Mode == ImageMode.Tiled || IsSliced(image, sprite) ? sprite.Size * image.SliceScale : image.DrawnRect.Size);
+        density * (image.Mode == ImageMode.Tiled || IsSliced(image, sprite)
+            ? sprite.Size * image.SliceScale
+            : image.DrawnRect.Size);
 
     public static Vector2 PixelsFor(ParticleSystem particles) =>
         new(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(particles.Size.Max * Canvas.PixelsPerUnit, 16, 256)));

@@ -47,7 +47,8 @@ internal readonly struct Placement
     public bool Shows(Rect rect) => Density > 1e-3f && (Clip == default || rect.Through(toBatch).Overlaps(Clip.Bounds));
 
     public bool FillsWindow(Rect rect) =>
-        IsUpright && Clip == Clip.Window && Vector2.Distance(rect.Through(toBatch).Intersect(Clip.Bounds).Size, Display.Size) < 0.5f;
+        IsUpright && Clip == Clip.Window
+            && Vector2.Distance(rect.Through(toBatch).Intersect(Clip.Bounds).Size, Display.Size) < 0.5f;
 
     /// <summary>Moves a rectangle onto whole pixels, if a picture baked at that density then falls texel on pixel.</summary>
     public Rect Snap(Rect rect, float bakedDensity)

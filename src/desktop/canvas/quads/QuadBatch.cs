@@ -8,7 +8,9 @@ internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Vector4
 /// <summary>What neighbouring quads must share to be drawn in one call. Without a page they are plain colour.</summary>
 internal readonly record struct QuadStyle(AtlasPage? Page, Clip Clip = default, bool IsOpaque = false);
 
-/// <summary>Gathers quads in the order in which they are to be drawn, and draws them in as few calls as that order allows.</summary>
+/// <summary>
+/// Gathers quads in the order in which they are to be drawn, and draws them in as few calls as that order allows.
+/// </summary>
 internal sealed unsafe class QuadBatch
 {
     /// <summary>As many as sixteen bits can index.</summary>
@@ -31,7 +33,8 @@ internal sealed unsafe class QuadBatch
         foreach (var (attribute, floats) in (ReadOnlySpan<(uint, int)>)[(0, 3), (1, 2), (2, 4)])
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(QuadVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(QuadVertex), (void*)offset);
             offset += floats * sizeof(float);
         }
 

@@ -17,7 +17,8 @@ internal sealed class QuadShaders(GL gl)
         if (roundedBit == 0)
             return;
 
-        gl.Uniform4(variant.MaskBoxAt, clip.Rounded.Center.X, clip.Rounded.Center.Y, clip.Rounded.Width / 2, clip.Rounded.Height / 2);
+        gl.Uniform4(
+            variant.MaskBoxAt, clip.Rounded.Center.X, clip.Rounded.Center.Y, clip.Rounded.Width / 2, clip.Rounded.Height / 2);
         gl.Uniform1(variant.MaskRadiusAt, clip.CornerRadius);
     }
 

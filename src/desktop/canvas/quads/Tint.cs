@@ -1,6 +1,8 @@
 namespace Tallowgate.Desktop;
 
-/// <summary>The premultiplied colour of a graphic at each point of its rectangle: its own, its groups' alpha and its gradient.</summary>
+/// <summary>
+/// The premultiplied colour of a graphic at each point of its rectangle: its own, its groups' alpha and its gradient.
+/// </summary>
 internal readonly struct Tint
 {
     private readonly Vector4 first;

@@ -34,7 +34,8 @@ internal sealed class LabelBaker
         if (ink.IsEmpty)
             return null;
 
-        ink = SKRect.Inflate(SKRect.Union(ink, ink with { Location = ink.Location + new SKPoint(0, drop) }), outline + 1, outline + 1);
+        ink = SKRect.Inflate(
+            SKRect.Union(ink, ink with { Location = ink.Location + new SKPoint(0, drop) }), outline + 1, outline + 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
         box.Size = new SKSizeI(Math.Min(box.Width, LongestSide), Math.Min(box.Height, LongestSide));
         var runs = letters.GroupBy(glyph => label.GetCharacterAlpha(glyph.Character))
@@ -64,7 +65,8 @@ internal sealed class LabelBaker
     }
 
     /// <summary>Skia counts y downwards. Baselines lie on whole pixels, which keeps the flat edges of letters crisp.</summary>
-    private static SKPoint PlaceOf(Glyph glyph, float density) => new(glyph.Place.X * density, -MathF.Round(glyph.Place.Y * density));
+    private static SKPoint PlaceOf(Glyph glyph, float density) =>
+        new(glyph.Place.X * density, -MathF.Round(glyph.Place.Y * density));
 
     private SKRect InkOf(Glyph[] letters, float density)
     {
@@ -86,7 +88,8 @@ internal sealed class LabelBaker
     private SKTextBlob BlobOf(Glyph[] letters, float density)
     {
         builder.AddPositionedRun(
-            Array.ConvertAll(letters, static glyph => glyph.Id), font, Array.ConvertAll(letters, glyph => PlaceOf(glyph, density)));
+            Array.ConvertAll(letters, static glyph => glyph.Id), font,
+            Array.ConvertAll(letters, glyph => PlaceOf(glyph, density)));
         return builder.Build()!;
     }
 }

@@ -10,7 +10,10 @@ internal sealed class LabelCache(TextureAtlas atlas)
     public BakedLabel Get(Label label, float density, float restingDensity)
     {
         if (!bakedByLabel.TryGetValue(label, out var baked))
-            bakedByLabel[label] = baked = new BakedLabel { Look = LabelLook.Of(label, restingDensity) with { AlphaVersion = -1 } };
+            bakedByLabel[label] = baked = new BakedLabel
+            {
+                Look = LabelLook.Of(label, restingDensity) with { AlphaVersion = -1 },
+            };
 
         var enlargement = density / baked.Look.Density;
         var isAtRest = density == baked.LastDensity;

@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Tallowgate.Desktop;
 
-/// <summary>Rasterises sprites on a thread of its own: first those that a frame is missing, then those ordered ahead of need.</summary>
+/// <summary>
+/// Rasterises sprites on a thread of its own: first those that a frame is missing, then those ordered ahead of need.
+/// </summary>
 internal sealed class SpriteBaker
 {
     private const string WarmUpSvg = """

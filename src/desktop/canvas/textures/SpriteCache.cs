@@ -8,7 +8,9 @@ internal sealed class SpriteCache(TextureAtlas atlas)
 {
     private const float LongestSide = 2048;
 
-    /// <summary>Each size that a sprite has makes it less particular about the next, so one that grows is not baked every frame.</summary>
+    /// <summary>
+    /// Each size that a sprite has makes it less particular about the next, so one that grows is not baked every frame.
+    /// </summary>
     private const float TolerancePerSize = 0.02f;
 
     private static readonly Sprite SoftDot = MakeSoftDot();
@@ -35,7 +37,8 @@ internal sealed class SpriteCache(TextureAtlas atlas)
         if (sprite is { File: null, Pixels: null } || !(pixels.X > 0 && pixels.Y > 0))
             return null;
 
-        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, sprite.Pixels is null ? new Vector2(LongestSide) : sprite.Size);
+        var size = Vector2.Clamp(
+            Vector2.Round(pixels), Vector2.One, sprite.Pixels is null ? new Vector2(LongestSide) : sprite.Size);
         if (!sizesBySprite.TryGetValue(sprite, out var sizes))
             sizesBySprite[sprite] = sizes = [];
         var baked = Nearest(sizes, size, mustBeReady: false);
@@ -62,7 +65,9 @@ internal sealed class SpriteCache(TextureAtlas atlas)
         }
     }
 
-    /// <summary>Frees the sizes that were not asked for since a frame. Packaged art keeps one, to stand in when it is next shown.</summary>
+    /// <summary>
+    /// Frees the sizes that were not asked for since a frame. Packaged art keeps one, to stand in when it is next shown.
+    /// </summary>
     public void ForgetUnusedSince(long frame)
     {
         foreach (var (sprite, sizes) in sizesBySprite)

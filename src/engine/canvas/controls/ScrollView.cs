@@ -9,7 +9,9 @@ public enum ScrollMovement
     Clamped,
 }
 
-/// <summary>Moves a larger content behind its own rectangle, by drag and by wheel, and lets it glide on. Disabled, it holds still.</summary>
+/// <summary>
+/// Moves a larger content behind its own rectangle, by drag and by wheel, and lets it glide on. Disabled, it holds still.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float SpeedLeftAfterASecond = 0.135f;

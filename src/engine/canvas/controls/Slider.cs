@@ -56,6 +56,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
         if (Fill is not null)
             (Fill.AnchorMin, Fill.AnchorMax) = (Vector2.Zero, new Vector2(Fraction, 1));
         if (Handle is not null)
-            (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
+            (Handle.AnchorMin, Handle.AnchorMax) =
+                (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
     }
 }

@@ -25,7 +25,9 @@ public sealed class Sprite
 
     public SliceBorder Border => shape.Value.Border;
 
-    /// <summary>Of a sprite made from pixels: RGBA rows from the top, with straight alpha. Other threads lock it to read.</summary>
+    /// <summary>
+    /// Of a sprite made from pixels: RGBA rows from the top, with straight alpha. Other threads lock it to read.
+    /// </summary>
     public byte[]? Pixels { get; private init; }
 
     /// <summary>Counts the updates of the pixels.</summary>

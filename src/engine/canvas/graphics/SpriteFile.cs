@@ -42,7 +42,8 @@ internal static class SpriteFile
             (_, _, [_, _, var width, var height]) => new Vector2(width, height),
             _ => throw new InvalidDataException($"{file} has no size."),
         };
-        return (size, Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default);
+        var slice = Numbers("data-slice");
+        return (size, slice is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default);
 
         float[] Numbers(string attribute) => Array.ConvertAll(
             svg.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],

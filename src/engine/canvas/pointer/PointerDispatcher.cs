@@ -1,6 +1,8 @@
 namespace Tallowgate.Engine;
 
-/// <summary>Hands the pointer's presses, clicks, drags and wheel to the nearest handlers at or above the graphic under it.</summary>
+/// <summary>
+/// Hands the pointer's presses, clicks, drags and wheel to the nearest handlers at or above the graphic under it.
+/// </summary>
 public static class PointerDispatcher
 {
     /// <summary>Canvas units that a press must move to become a drag.</summary>
@@ -29,7 +31,8 @@ public static class PointerDispatcher
 
     internal static void Dispatch()
     {
-        (Pointer.Position, Pointer.Delta, Pointer.IsCancelled) = (Input.PointerPosition, Input.PointerDelta, Input.PointerCancelled);
+        (Pointer.Position, Pointer.Delta, Pointer.IsCancelled) =
+            (Input.PointerPosition, Input.PointerDelta, Input.PointerCancelled);
         if (Input.PointerPressed)
             Press();
         else if (Grabbed.Count > 0 && Pointer.Delta != Vector2.Zero)
@@ -83,7 +86,9 @@ public static class PointerDispatcher
         Grabbed.Clear();
     }
 
-    /// <summary>The first object from <paramref name="start"/> upwards that has such handlers, which are added to the list.</summary>
+    /// <summary>
+    /// The first object from <paramref name="start"/> upwards that has such handlers, which are added to the list.
+    /// </summary>
     private static SceneObject? Nearest<T>(SceneObject? start, List<T>? handlers = null) where T : class
     {
         for (var owner = start; owner is not null; owner = owner.Transform.Parent?.SceneObject)

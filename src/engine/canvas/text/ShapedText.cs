@@ -35,7 +35,8 @@ internal sealed partial class ShapedText
             if (Shape(start, end).Width > maxWidth)
             {
                 end = Next(' ', start, paragraphEnd);
-                while (end < paragraphEnd && Next(' ', end + 1, paragraphEnd) is var further && Shape(start, further).Width <= maxWidth)
+                while (end < paragraphEnd && Next(' ', end + 1, paragraphEnd) is var further
+                    && Shape(start, further).Width <= maxWidth)
                     end = further;
             }
 
@@ -49,7 +50,8 @@ internal sealed partial class ShapedText
     [GeneratedRegex("""<sprite="(\w+)" index=(\d+)>""")]
     private static partial Regex SpriteTag();
 
-    private int Next(char wanted, int from, int end) => text.IndexOf(wanted, from, end - from) is >= 0 and var found ? found : end;
+    private int Next(char wanted, int from, int end) =>
+        text.IndexOf(wanted, from, end - from) is >= 0 and var found ? found : end;
 
     private Line Shape(int start, int end)
     {

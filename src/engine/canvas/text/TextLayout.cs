@@ -55,7 +55,8 @@ public sealed class TextLayout
     public IReadOnlyList<Glyph> Glyphs => glyphs;
 
     private Vector2 Measure(List<ShapedText.Line> lines) =>
-        new(lines.Max(static line => line.Width) + 2 * Request.OutlineWidth, LineHeight + (lines.Count - 1) * Request.LineSpacing);
+        new(lines.Max(static line => line.Width) + 2 * Request.OutlineWidth,
+            LineHeight + (lines.Count - 1) * Request.LineSpacing);
 
     private float LargestFit(List<ShapedText.Line> lines)
     {

@@ -3,7 +3,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Tallowgate.Engine;
 
-/// <summary>A glyph or an inline sprite, standing for the character of that index. Its place is the start of its baseline.</summary>
+/// <summary>
+/// A glyph or an inline sprite, standing for the character of that index. Its place is the start of its baseline.
+/// </summary>
 public readonly record struct Glyph(ushort Id, Sprite? Sprite, int Character, Vector2 Place);
 
 /// <summary>The game's one font. Measures are in ems.</summary>
@@ -26,7 +28,9 @@ public static class Typeface
 
     public static string File => Packaged.PathOf("fonts/OpenSans-ExtraBold.ttf");
 
-    /// <summary>Adds the glyphs of a run of one direction from left to right, starting at <paramref name="pen"/> and moving it on.</summary>
+    /// <summary>
+    /// Adds the glyphs of a run of one direction from left to right, starting at <paramref name="pen"/> and moving it on.
+    /// </summary>
     internal static void Shape(string text, int start, int length, bool rightToLeft, List<Glyph> glyphs, ref float pen)
     {
         var (font, unitsPerEm, buffer) = Shaper.Value;
