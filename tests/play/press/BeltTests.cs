@@ -35,6 +35,20 @@ public class BeltTests
         Assert.Equal(0, Gold);
     });
 
+    [Fact]
+    public void Automatic_pressing_that_ran_out_in_mid_stroke_starts_afresh_the_next_time() => WithRemote(OnBelt, static game =>
+    {
+        game.WaitForObject();
+        GameManager.instance.ToggleAutoShred(true);
+        game.WaitUntil(() => Game.instance.autoShredState == Game.AutoShredState.GOING_DOWN);
+        GameManager.instance.ToggleAutoShred(false);
+        game.WaitUntil(() => Game.instance.objectToPress?.Transform.Position.X < -2.8f);
+
+        GameManager.instance.ToggleAutoShred(true);
+        game.WaitUntil(() => Game.instance.currentPress > 0 || Game.instance.HeadHeight < Game.BottomHeight);
+        Assert.True(Game.instance.objectToPress!.IsCentredWithin(1f));
+    });
+
     [Theory]
     [InlineData(ProjectConstants.diamondId, "DiamondReward")]
     [InlineData(ProjectConstants.goldMultiplierId, "GoldMultiplier")]

@@ -99,6 +99,8 @@ public sealed partial class Game : Component
             return;
         }
 
+        // A stroke that was cut short must not go on at the next object, wherever that one then stands.
+        autoShredState = AutoShredState.WAITING;
         MoveHead();
         if (objectToPress is { isFinishedInternal: true } burst && !isFinishedInternal)
             MarkFinished(burst);
