@@ -9,6 +9,21 @@ namespace Tallowgate.Tests;
 public class GiftsScreenTests
 {
     [Fact]
+    public void A_third_key_won_while_a_popup_comes_in_still_opens_the_gifts()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            Instance.ShowPopup(Popup.AutoShred);
+            for (var key = 0; key < 3; key++)
+                Game.instance.HandleKey();
+
+            game.WaitForScreen(Screen.Gifts);
+        });
+    }
+
+    [Fact]
     public void Three_keys_open_three_boxes_and_one_whole_video_three_more()
     {
         using var folder = Regular();

@@ -19,10 +19,19 @@ public sealed partial class Game
         if (++keys >= KeysForGifts)
         {
             keys = 0;
-            PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.Gifts);
+            OpenGifts();
         }
 
         FlyKeyToCounter();
+    }
+
+    /// <summary>The navigation drops a request that meets a transition, and the keys would be lost with it.</summary>
+    private void OpenGifts()
+    {
+        if (PanelsManager.Instance.currentViewType == PanelsManager.ViewType.Tweening)
+            CallAfter(0.1f, OpenGifts);
+        else
+            PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.Gifts);
     }
 
     private void FlyKeyToCounter()
