@@ -63,6 +63,24 @@ public class GoldBonusTests
     }
 
     [Fact]
+    public void A_bonus_object_that_is_replaced_before_its_popup_comes_again()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            game.WaitUntil(() => BonusButtonController.instance.forceBonusItem, seconds: 35);
+            while (BonusButtonController.instance.forceBonusItem)
+                Game.instance.RespawnNextObject(animate: false);
+            game.WaitUntil(() => Game.instance.objectToPress?.objectId == ProjectConstants.goldMultiplierId);
+
+            ProgressionManager.instance.UnlockElement((int)ShreddableObjectType.Corn);
+            game.Wait(1);
+            Assert.True(BonusButtonController.instance.forceBonusItem);
+        });
+    }
+
+    [Fact]
     public void A_diamond_video_saves_a_bonus_that_would_run_out_during_it()
     {
         using var folder = Regular(("bonusDurationInSeconds", 4));

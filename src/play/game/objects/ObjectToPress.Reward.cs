@@ -36,6 +36,12 @@ public partial class ObjectToPress
         return true;
     }
 
+    protected override void OnDestroy()
+    {
+        if (objectId == ProjectConstants.goldMultiplierId)
+            BonusButtonController.instance.OnBonusItemGone();
+    }
+
     private void PayGold()
     {
         var value = ShreddableObjectsManager.instance.GetElementValue(objectId, adUsed: false, useGoldBonusMultiplier: true);

@@ -96,6 +96,15 @@ public sealed class BonusButtonController : Component
 
     public void OnMissOutBonus() => SetButtonInState(ButtonState.Disabled);
 
+    /// <summary>The offer ends only in its popup, so an object that is gone without having opened it must come again.</summary>
+    public void OnBonusItemGone()
+    {
+        var hasPopup = Panels.goldMultiplier.SceneObject.ActiveSelf
+            || PanelsManager.Instance.nextPopupToShow == PanelsManager.Popup.GoldMultiplier;
+        if (currentButtonState == ButtonState.Passive && IsOfferedByObject && !hasPopup)
+            forceBonusItem = true;
+    }
+
     public void ResetOnTutorial()
     {
         forceBonusItem = false;
