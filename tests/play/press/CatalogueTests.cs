@@ -79,8 +79,19 @@ public class CatalogueTests
             game.WaitForObject();
             game.CrushOne();
             Assert.True(LogWatch.Count($"\"{key}\" cannot be used") > 0);
-            Assert.True(Gold > 0 && GameManager.instance.GetUpgradePrice(0) > 1);
+            Assert.True(Gold > 0 && GameManager.instance.GetUpgradePrice(1) > 1);
         });
+
+    [Fact]
+    public void A_remote_price_table_may_begin_at_the_first_level_that_the_shop_shows()
+    {
+        var rows = Enumerable.Range(1, 99).Select(level => $$"""{ "level": {{level}}, "price": {{level * 7}} }""");
+        WithRemote(Remote("_GAME_UPGRADES_DATA_JSON", $$"""{ "upgradesList": [{{string.Join(',', rows)}}] }"""), static game =>
+        {
+            game.WaitForObject();
+            Assert.Equal([7, 693, 693], ((int[])[1, 99, 100]).Select(GameManager.instance.GetUpgradePrice));
+        });
+    }
 
     private static string Remote(string key, string value) => new JsonObject { [key] = value }.ToJsonString();
 }

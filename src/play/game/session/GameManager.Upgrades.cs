@@ -14,19 +14,16 @@ public sealed partial class GameManager
     public float ChanceToUpgradeByVideo() => GetParameter("_GAME_UPGRADE_BY_VIDEO_CHANCE", 0.25f);
 
     /// <summary>The price of the step up from a level. Beyond the table, its last price holds.</summary>
-    public int GetUpgradePrice(int level) => upgradesPrices[Math.Clamp(level, 0, upgradesPrices.Count - 1)];
+    public int GetUpgradePrice(int level) => upgradesPrices[Math.Clamp(level, 1, upgradesPrices.Keys.Max())];
 
     public void SetupUpgradeDataFromJson()
     {
         InitUpgradesData(Packaged.ReadJson("json/upgradesData"));
-        RemoteTable.Apply("_GAME_UPGRADES_DATA_JSON", json =>
-        {
-            var prices = UpgradeLevelsData.Parse(json).ToPriceTable();
-            upgradesPrices = prices.Count >= MaxUpgradeLevel ? prices : throw new FormatException($"Level {prices.Count} is missing.");
-        });
+        RemoteTable.Apply("_GAME_UPGRADES_DATA_JSON", json => InitUpgradesData(json, Math.Max(MaxUpgradeLevel - 1, 1)));
     }
 
-    public void InitUpgradesData(string json) => upgradesPrices = UpgradeLevelsData.Parse(json).ToPriceTable();
+    public void InitUpgradesData(string json, int lastNeededLevel = 1) =>
+        upgradesPrices = UpgradeLevelsData.Parse(json).ToPriceTable(lastNeededLevel);
 
     /// <summary>0 for speed, 1 for damage, 2 for gold, or -1 for none. The last level is never given away.</summary>
     public int CheckUpgradeForVideo()
