@@ -15,7 +15,7 @@ public static class SideButtons
         var highlight = view.Highlight(remoteColours: false, badge: false);
         (highlight.gradientEffect.Color1, highlight.gradientEffect.Color2) = (Theme.Pink.Top, Theme.Purple.Bottom);
         var face = view.Content;
-        face.Picture("icons/auto", Place.Top(0, -116, 112, 112));
+        face.Picture("icons/auto", Place.Top(0, -112, 112, 112));
         var bar = face.ProgressBar("Stock", Place.Band(0, 26, 48), Theme.Orange);
         return slot.Transform.Add(new UIButtonAutoShred
         {

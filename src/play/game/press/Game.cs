@@ -140,6 +140,9 @@ public sealed partial class Game : Component
         if (Input.KeyPressed(Key.S))
             PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.Gifts);
         if (Input.KeyPressed(Key.D))
+        {
             ProgressionManager.instance.AddGold(10_000_000, includeBoost: true);
+            Panels.vcCurrencyGold.Refresh(useTween: false);
+        }
     }
 }

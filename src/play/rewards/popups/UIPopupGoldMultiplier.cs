@@ -18,6 +18,8 @@ public sealed class UIPopupGoldMultiplier() : UIPopupOffer(PanelsManager.Popup.G
 
     protected override bool HasBadge => false;
 
+    protected override bool LocksWrenflyOnDismiss => true;
+
     public override void ClaimForAd()
     {
         if (tryIsActive)

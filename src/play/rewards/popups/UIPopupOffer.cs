@@ -26,6 +26,8 @@ public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
     /// <summary>Whether the cross-promotion square may show inside the popup.</summary>
     protected virtual bool HostsWrenfly => true;
 
+    protected virtual bool LocksWrenflyOnDismiss => false;
+
     public override void AnimateIn(bool ignoreAnimations)
     {
         if (HostsWrenfly)
@@ -74,7 +76,7 @@ public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
             return;
 
         HideWrenfly(lockShow: false, WrenflyVariant.Menu);
-        HideWrenfly(lockShow: true, WrenflyVariant.Popup);
+        HideWrenfly(LocksWrenflyOnDismiss, WrenflyVariant.Popup);
     }
 
     protected void Accept()

@@ -51,7 +51,7 @@ public sealed class UIScreenSettings() : UIScreen<UITweensSettings>(PanelsManage
     public void ChangeQuality()
     {
         var quality = QualityController.Instance;
-        quality.SetGameQuality(quality.currentGameQuality == GameQuality.Ultra ? GameQuality.VeryLow : quality.currentGameQuality + 1);
+        quality.SetGameQuality((GameQuality)(((int)quality.currentGameQuality + 1) % Enum.GetValues<GameQuality>().Length));
         SetupQualityButton();
         GameManager.instance.RespawnNewObject();
     }

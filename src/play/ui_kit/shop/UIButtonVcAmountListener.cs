@@ -10,11 +10,14 @@ public sealed class UIButtonVcAmountListener : Component
     private (Color, Color)? originalColors;
     private int vcNeeded;
 
+    /// <summary>The first price only takes note of the button's colours; they change once it is enabled.</summary>
     public void SetupVcNeeded(int vcNeeded)
     {
         this.vcNeeded = vcNeeded;
-        originalColors ??= (gradientButtonBg.Color1, gradientButtonBg.Color2);
-        RefreshButton();
+        if (originalColors is null)
+            originalColors = (gradientButtonBg.Color1, gradientButtonBg.Color2);
+        else
+            RefreshButton();
     }
 
     public void RefreshButton()
