@@ -26,7 +26,9 @@ public static class GameScreen
 
         root.Add(new UITweensGame
         {
-            canvasGroupButtonSettings = settings, canvasGroupProgressBarShredding = progress, canvasGroupButtonShop = shop,
+            buttonSettings = settings.RectTransform, canvasGroupButtonSettings = settings,
+            progressBarShredding = progress.RectTransform, canvasGroupProgressBarShredding = progress,
+            buttonShop = shop.RectTransform, canvasGroupButtonShop = shop,
             textNextItemValue = value,
         });
         return root.Add(new UIScreenGame

@@ -20,16 +20,23 @@ public sealed class UIFloatingGiftController : Component
 
     public void TweenGift()
     {
-        PrepareGift();
-        pathController.GenerateWaypoints();
-        var gift = buttonFloatingGift.Transform;
-        var path = pathController.waypointsPath.Select(gift.Parent!.InverseTransformPoint).ToArray();
-        gift.LocalPosition = path[0];
-        gift.SceneObject.SetActive(true);
+        var path = SpawnGift();
+        buttonFloatingGift.SetActive(true);
         psTrailingSparks.ParticlePlayWithSetSimulationSpeed(1);
-        gift.TweenLocalPath(path, Dice.Range(tweenDurationMin, tweenDurationMax))
-            .WithEase(tweenEase).WithId(FlightId).Kept().OnComplete(OnFlightOver).OnKill(OnFlightOver);
+        buttonFloatingGift.Transform.TweenLocalPath(path, Dice.Range(tweenDurationMin, tweenDurationMax))
+            .WithEase(tweenEase).WithId(FlightId).Kept().OnComplete(TweenGiftOnComplete).OnKill(TweenGiftOnKill);
         ShakeGift();
+    }
+
+    /// <summary>Puts the gift, still hidden, at the start of a new path, and answers that path in the gift's own space.</summary>
+    public Vector3[] SpawnGift()
+    {
+        var gift = buttonFloatingGift.Transform;
+        pathController.Setup();
+        var path = pathController.waypointsPath.Select(gift.Parent!.InverseTransformPoint).ToArray();
+        PrepareGift();
+        gift.LocalPosition = path[0];
+        return path;
     }
 
     public void OpenGift()
@@ -83,11 +90,19 @@ public sealed class UIFloatingGiftController : Component
     private void StopShaking()
     {
         Tweens.Kill(ShakesId);
+        ResetGiftImageTransform();
+    }
+
+    private void ResetGiftImageTransform()
+    {
         var picture = imageFloatingGift.Transform;
         (picture.LocalPosition, picture.LocalRotation, picture.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
-    private void OnFlightOver()
+    /// <summary>A flight that is cut short counts like one that was let pass.</summary>
+    private void TweenGiftOnKill() => TweenGiftOnComplete();
+
+    private void TweenGiftOnComplete()
     {
         FloatingGiftManager.instance.OnConsumeGift();
         TweenFinished();

@@ -19,8 +19,17 @@ public sealed class UIFloatingGiftPathController : Component
     public float waypointRegionPosHorizontalMin = 300, waypointRegionPosHorizontalMax = 700;
     public float waypointRegionHeightMin = 200, waypointRegionHeightMax = 500;
 
+    private float screenWidth;
+
     /// <summary>The last path, in world positions.</summary>
     public Vector3[] waypointsPath { get; private set; } = [];
+
+    /// <summary>Measures the region, which follows the window's width, and lays a path in it.</summary>
+    public void Setup()
+    {
+        screenWidth = rtWaypointsGenerationRegion.Size.X;
+        GenerateWaypoints();
+    }
 
     public void GenerateWaypoints()
     {
@@ -33,11 +42,14 @@ public sealed class UIFloatingGiftPathController : Component
         region.AnchoredPosition = region.AnchoredPosition with { Y = level };
         region.Size = region.Size with { Y = Dice.Range(waypointRegionHeightMin, waypointRegionHeightMax) };
 
-        var step = (region.Size.X / 2 + Overshoot) / perSide * RandomSign();
+        var step = (screenWidth / 2 + Overshoot) / perSide * RandomSign();
         var edge = region.Size.Y / 2 * RandomSign();
         parentWaypoints.ClearTransform();
-        waypointsPath = [.. Enumerable.Range(-perSide, 2 * perSide + 1).Select(i => AddWaypoint(i * step, i % 2 == 0 ? edge : -edge))];
+        var places = Enumerable.Range(-perSide, 2 * perSide + 1);
+        waypointsPath = [.. places.Select(place => AddWaypoint(place * step, place % 2 == 0 ? edge : -edge))];
     }
+
+    protected override void OnEnable() => Setup();
 
     private static int RandomSign() => Extensions.RandomBoolean() ? 1 : -1;
 

@@ -15,7 +15,7 @@ public sealed class UIGiftItem : Component
     public required Label textAmountGold;
     public required ParticleSystem psGiftboxOpenSparks, psGiftboxExplosionGlow;
 
-    private bool isClosed;
+    private bool canOpen;
     private Sequence opening;
 
     public int giftType { get; private set; }
@@ -31,9 +31,12 @@ public sealed class UIGiftItem : Component
             .Join(imageGiftbox.Transform.TweenScale(1, 0.25f).WithEase(Ease.OutBack));
     }
 
+    /// <summary>Once the screen is leaving, the box opens no more.</summary>
+    public void AnimateOut() => canOpen = false;
+
     public void TryToOpenGiftbox()
     {
-        if (isClosed && Screen.TrySpendKey())
+        if (canOpen && Screen.TrySpendKey())
             OpenGiftbox();
     }
 
@@ -56,7 +59,7 @@ public sealed class UIGiftItem : Component
 
     private void Prepare(int type)
     {
-        (giftType, isClosed) = (type, true);
+        (giftType, canOpen) = (type, true);
         if (ProgressionManager.instance.nextItemToUnlock is { } item)
             imageFreeItem.ShowItem(item.type);
         imageGiftbox.Alpha = imageGiftboxMask.Alpha = 0;
@@ -69,7 +72,7 @@ public sealed class UIGiftItem : Component
 
     private void OpenGiftbox()
     {
-        isClosed = false;
+        canOpen = false;
         BackButtonController.Instance.currentBackState = BackButtonController.BackState.Disabled;
         imageGiftboxMask.SetActive(true);
         containerTweenTarget.SetParent(Screen.parentGiftboxFront);

@@ -41,6 +41,9 @@ public sealed class UIScreenGifts() : UIScreen<UITweensGifts>(PanelsManager.Scre
     {
         CamerasController.instance.cameraMain.Enabled = true;
         bottomButton.Deactivate();
+        foreach (var box in giftItems)
+            box.AnimateOut();
+
         base.AnimateOut(ignoreAnimations);
     }
 
@@ -59,10 +62,9 @@ public sealed class UIScreenGifts() : UIScreen<UITweensGifts>(PanelsManager.Scre
             ProgressionManager.instance.UnlockElement((int)prize.type);
     }
 
-    /// <summary>Boxes open while the screen is still coming in, but not once it is leaving.</summary>
     public bool TrySpendKey()
     {
-        if (keysAvailable <= 0 || PanelsManager.Instance.nextScreen == PanelsManager.Screen.Game)
+        if (keysAvailable <= 0)
             return false;
 
         UpdateKeysCount(keysAvailable - 1);

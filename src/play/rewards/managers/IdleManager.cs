@@ -101,6 +101,9 @@ public sealed class IdleManager : Component
         notifications.Schedule(new Notification(QVSDKWrapper.notificationChannelID, title, body, Clock.UtcNow.AddMinutes(minutes)));
     }
 
+    /// <summary>A place to watch an amount while tuning the income. It does nothing.</summary>
+    public void DebugVc(int value) { }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFrame()

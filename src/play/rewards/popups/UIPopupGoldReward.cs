@@ -29,6 +29,9 @@ public abstract class UIPopupGoldReward(PanelsManager.Popup id, VideoVariant vid
         RewardedVideo.Watch(video, source, OnVideoSuccess, afterwards: static () => ProgressionManager.instance.blockTimeRefresh = false);
     }
 
+    public void TweenCoins(Transform tweenFrom) => GameManager.instance.PlayGoldAnimation(
+        convertFromWorldPosition: false, useDefaultFromPoint: false, tweenFrom, ForcesCoinsVisible);
+
     protected override void SetParameters()
     {
         baseVcValue = BaseGold;
@@ -38,8 +41,8 @@ public abstract class UIPopupGoldReward(PanelsManager.Popup id, VideoVariant vid
     protected override void OnDismiss()
     {
         base.OnDismiss();
-        var pressed = adSuccess || IsFree ? buttonClaimForAd : buttonClaim;
-        GoldReward.Pay(baseVcValue.Times(adSuccess ? VideoMultiplier : 1), from: pressed.Transform, ForcesCoinsVisible);
+        ProgressionManager.instance.AddGold(baseVcValue.Times(adSuccess ? VideoMultiplier : 1), includeBoost: true);
+        TweenCoins((adSuccess || IsFree ? buttonClaimForAd : buttonClaim).Transform);
         if (!adSuccess)
             OnVideoDeclined();
     }

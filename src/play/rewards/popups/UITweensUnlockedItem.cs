@@ -26,9 +26,12 @@ public sealed class UITweensUnlockedItem : UITweens
         canvasGroupPopup.Alpha = canvasGroupTop.Alpha = 1;
         containerModel.AnchoredPosition = Vector2.Zero;
         canvasGroupBackground.Alpha = canvasGroupReward.Alpha = shown ? 1 : 0;
-        foreach (var graphic in (Graphic[])[
+        Graphic[] graphics =
+        [
             textCongratulations, textUnlocked, textUnlockedItemName, textTapToContinue,
-            imageSeparatorTop, imageSeparatorBottom, imageGlowRepeat])
+            imageSeparatorTop, imageSeparatorBottom, imageGlowRepeat,
+        ];
+        foreach (var graphic in graphics)
             graphic.Alpha = shown ? 1 : 0;
         if (shown)
             return;
@@ -41,20 +44,13 @@ public sealed class UITweensUnlockedItem : UITweens
             separator.SizeDelta = separator.SizeDelta with { X = 0 };
     }
 
-    protected override void Show(Sequence sequence) => sequence
-        .Insert(0, Fade(canvasGroupBackground, 1, 0.25f))
-        .Insert(0.25f, DropIn(textCongratulations, y: 110))
-        .Insert(0.35f, DropIn(textUnlocked, y: 58))
-        .Insert(0.4f, Draw(imageSeparatorTop, fadeSeconds: 1, growSeconds: 1.94f))
-        .InsertCallback(0.45f, TweenInUnlockedItemName)
-        .Insert(0.48f, Fade(canvasGroupReward, 1, 0.4f))
-        .InsertCallback(0.49f, PlayParticlesUnlock)
-        .Insert(0.5f, Model.TweenTurn(new Vector3(0, -720, 0), 1.5f))
-        .Insert(0.5f, Model.TweenScale(ModelScale, 1.5f).WithEase(Ease.OutQuart))
-        .Insert(0.65f, Fade(imageGlowRepeat, 0.5f, 1))
-        .InsertCallback(1.9f, UnlockedItemLoopedRotate)
-        .Insert(2.05f, Draw(imageSeparatorBottom, fadeSeconds: 0.15f, growSeconds: 0.25f))
-        .Insert(2.05f, DropIn(textTapToContinue, y: 0));
+    protected override void Show(Sequence sequence)
+    {
+        TweenInBackground(sequence);
+        TweenInHeader(sequence);
+        TweenInReward(sequence);
+        TweenInBottom(sequence);
+    }
 
     protected override void Hide(Sequence sequence)
     {
@@ -64,8 +60,8 @@ public sealed class UITweensUnlockedItem : UITweens
             .Insert(0, Fade(imageSeparatorBottom, 0, 0.15f))
             .Insert(0, Fade(textTapToContinue, 0, 0.15f))
             .Insert(0.05f, containerModel.TweenAnchoredY(-1800, 0.4f).WithEase(Ease.OutQuart))
-            .Insert(0.05f, Model.TweenScale(ModelScale / 2, 0.45f).WithEase(Ease.OutQuart))
-            .Insert(0.2f, Fade(canvasGroupPopup, 0, 0.25f));
+            .Insert(0.05f, Model.TweenScale(ModelScale / 2, 0.45f).WithEase(Ease.OutQuart));
+        TweenOutBackground(sequence);
     }
 
     protected override void OnDisable()
@@ -97,6 +93,28 @@ public sealed class UITweensUnlockedItem : UITweens
             .Join(Fade(separator, 1, fadeSeconds))
             .Join(rect.TweenSizeDelta(rect.SizeDelta with { X = SeparatorWidth }, growSeconds).WithEase(Ease.InSine));
     }
+
+    private void TweenInBackground(Sequence timeline) => timeline.Insert(0, Fade(canvasGroupBackground, 1, 0.25f));
+
+    private void TweenOutBackground(Sequence timeline) => timeline.Insert(0.2f, Fade(canvasGroupPopup, 0, 0.25f));
+
+    private void TweenInHeader(Sequence timeline) => timeline
+        .Insert(0.25f, DropIn(textCongratulations, y: 110))
+        .Insert(0.35f, DropIn(textUnlocked, y: 58))
+        .Insert(0.4f, Draw(imageSeparatorTop, fadeSeconds: 1, growSeconds: 1.94f))
+        .InsertCallback(0.45f, TweenInUnlockedItemName);
+
+    private void TweenInReward(Sequence timeline) => timeline
+        .Insert(0.48f, Fade(canvasGroupReward, 1, 0.4f))
+        .InsertCallback(0.49f, PlayParticlesUnlock)
+        .Insert(0.5f, Model.TweenTurn(new Vector3(0, -720, 0), 1.5f))
+        .Insert(0.5f, Model.TweenScale(ModelScale, 1.5f).WithEase(Ease.OutQuart))
+        .Insert(0.65f, Fade(imageGlowRepeat, 0.5f, 1))
+        .InsertCallback(1.9f, UnlockedItemLoopedRotate);
+
+    private void TweenInBottom(Sequence timeline) => timeline
+        .Insert(2.05f, Draw(imageSeparatorBottom, fadeSeconds: 0.15f, growSeconds: 0.25f))
+        .Insert(2.05f, DropIn(textTapToContinue, y: 0));
 
     /// <summary>Spells the name out from its first letter.</summary>
     private void TweenInUnlockedItemName()

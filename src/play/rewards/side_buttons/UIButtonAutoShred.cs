@@ -32,14 +32,32 @@ public sealed class UIButtonAutoShred : UISideButton
         && GameManager.instance.adsAvailable()
         && !RemoteParameters.GetParameter("autoShredDisabled", false);
 
-    public void SetButtonState() =>
-        Setup(Controller.autoShredIsActive ? AutoShredState.Fill : IsOnSale ? AutoShredState.Empty : AutoShredState.NotSet);
+    public void SetInitParams()
+    {
+        SetButtonState();
+        textTimeAdditional.Text = "+" + RewardTexts.MinutesAndSeconds(Controller.autoShredTimeForVideo);
+    }
 
+    public void SetButtonState()
+    {
+        if (Controller.autoShredIsActive)
+            SetAsFill();
+        else if (IsOnSale)
+            SetAsEmpty();
+        else
+            Setup(AutoShredState.NotSet);
+    }
+
+    public void SetAsEmpty() => Setup(AutoShredState.Empty);
+
+    public void SetAsFill() => Setup(AutoShredState.Fill);
+
+    /// <summary>An offer that has slid away for a while stays away until its time has come.</summary>
     public void Setup(AutoShredState state)
     {
         if (state != currentAutoShredState)
             Become(state);
-        textTimeAdditional.Text = "+" + RewardTexts.MinutesAndSeconds(Controller.autoShredTimeForVideo);
+
         SetProgressBar(Controller.autoShredTimeLeft, Controller.GetProgressBarValue());
         if (state == AutoShredState.NotSet)
             HideAtOnce();
@@ -69,7 +87,7 @@ public sealed class UIButtonAutoShred : UISideButton
 
     protected override void OnEnable()
     {
-        SetButtonState();
+        SetInitParams();
         AutoShreddController.OnTimeChange += SetProgressBar;
         AutoShreddController.RefreshButtonState += SetButtonState;
     }

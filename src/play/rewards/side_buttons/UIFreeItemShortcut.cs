@@ -43,6 +43,12 @@ public sealed class UIFreeItemShortcut : UISideButton
         TryShowButton();
     }
 
+    public void ClaimForAd()
+    {
+        SetButtonInState(ButtonState.Disabled);
+        RewardedVideo.Watch(VideoVariant.FreeItem, Analytics.AdSource.free_item, Controller.UnlockFreeItem);
+    }
+
     protected override void OnCreate()
     {
         HideAtOnce();
@@ -90,8 +96,7 @@ public sealed class UIFreeItemShortcut : UISideButton
     private void OnClick()
     {
         Analytics.OnButtonClick(Analytics.ButtonType.free_item_menu);
-        SetButtonInState(ButtonState.Disabled);
-        RewardedVideo.Watch(VideoVariant.FreeItem, Analytics.AdSource.free_item, Controller.UnlockFreeItem);
+        ClaimForAd();
     }
 
     private void TryShowButton()

@@ -3,14 +3,20 @@ namespace Tallowgate.Play;
 /// <summary>Slides the game screen's buttons and bar in from the edges and out again, and fades the next payout's text.</summary>
 public sealed class UITweensGame : UITweens
 {
+    private const float posYStartButtonSettings = 208, posYEndButtonSettings = -108;
+    private const float posYStartProgressBarShredding = 102, posYEndProgressBarShredding = -102;
+    private const float posXStartButtonShop = -108, posXEndButtonShop = 108;
+
+    public required RectTransform buttonSettings, progressBarShredding, buttonShop;
     public required CanvasGroup canvasGroupButtonSettings, canvasGroupProgressBarShredding, canvasGroupButtonShop;
     public required Label textNextItemValue;
 
     private EdgeSlide[] Elements => field ??=
     [
-        EdgeSlide.AlongY(canvasGroupButtonSettings.RectTransform, canvasGroupButtonSettings, hidden: 208, shown: -108),
-        EdgeSlide.AlongY(canvasGroupProgressBarShredding.RectTransform, canvasGroupProgressBarShredding, hidden: 102, shown: -102),
-        EdgeSlide.AlongX(canvasGroupButtonShop.RectTransform, canvasGroupButtonShop, hidden: -108, shown: 108),
+        EdgeSlide.AlongY(buttonSettings, canvasGroupButtonSettings, posYStartButtonSettings, posYEndButtonSettings),
+        EdgeSlide.AlongY(
+            progressBarShredding, canvasGroupProgressBarShredding, posYStartProgressBarShredding, posYEndProgressBarShredding),
+        EdgeSlide.AlongX(buttonShop, canvasGroupButtonShop, posXStartButtonShop, posXEndButtonShop),
     ];
 
     public void ShowNextElementValue() => FadeValueText(0.6f, 0.15f);

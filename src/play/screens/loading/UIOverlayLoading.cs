@@ -20,7 +20,9 @@ public sealed class UIOverlayLoading : Component
         tweensController.AnimateIn();
     }
 
-    public void Disable() => tweensController.AnimateOut(finished: () => SetBlocking(false));
+    public void Disable() => tweensController.AnimateOut(AnimateOutFinished);
+
+    public void AnimateOutFinished() => SetBlocking(false);
 
     private void SetBlocking(bool blocking)
     {

@@ -17,14 +17,16 @@ public sealed class UIScreenShop() : UIScreen<UITweensShop>(PanelsManager.Screen
     public required Label textHeaderItems;
     public required RectTransform containerTabUpgrades;
 
-    /// <summary>Raised by an upgrade row after an upgrade that was bought with a video.</summary>
-    public Action<UpgradeType>? onShredderUpgradeVideoAd;
+    public ShredderUpgradeVideoAdEvent? onShredderUpgradeVideoAd;
 
     /// <summary>Raised by the popups that follow an unlock, when they have closed over the shop.</summary>
     public Action? onItemUnlocked;
 
     /// <summary>Which upgrade a video buys on this visit: -1 none, 0 speed, 1 damage, 2 gold.</summary>
     public int upgradeModeVideoAd = None;
+
+    /// <summary>An upgrade was bought with a video.</summary>
+    public delegate void ShredderUpgradeVideoAdEvent(UpgradeType upgradeType);
 
     /// <summary>Nothing is bought while the shop is coming in or going out, or while a popup is on its way over it.</summary>
     public bool AcceptsPurchases => IsShown && PanelsManager.Instance.currentViewType == PanelsManager.ViewType.Screen;

@@ -11,11 +11,15 @@ public sealed class RaysAnimation : Component
 
     private string AnimationId => field ??= $"rays_{SceneObject.InstanceId}";
 
-    protected override void OnEnable()
+    protected override void OnEnable() => StartAnimation();
+
+    protected override void OnDisable() => StopAnimation();
+
+    private void StartAnimation()
     {
         Transform.TweenTurn(oneSequenceRotation, animationTime).WithEase(Ease.Linear).WithId(AnimationId).LoopForever();
         Transform.TweenScale(initialScale, 2.5f).WithEase(Ease.Linear).WithId(AnimationId).LoopForever(LoopType.BackAndForth);
     }
 
-    protected override void OnDisable() => Tweens.Kill(AnimationId);
+    private void StopAnimation() => Tweens.Kill(AnimationId);
 }

@@ -16,16 +16,22 @@ public sealed class UIButtonNotification : Component
     public CanvasGroup? canvasGroupIndicator;
     public Transform? containerIndicatorTweenTarget, containerIndicatorTweenTargetLoop;
 
-    private (Color First, Color Second)? colors;
+    private Color colorGradientLinear1, colorGradientLinear2;
+    private bool gradientColorsIsSet;
     private bool isPrepared;
 
     private string EffectId => field ??= $"ButtonNotification{SceneObject.InstanceId}";
 
     private string FadeOutId => field ??= $"KillEffect{SceneObject.InstanceId}";
 
-    private (Color First, Color Second) Colors => colors ??= !useGradientColorFromRemoteParameter
-        ? (gradientEffect.Color1, gradientEffect.Color2)
-        : RemoteParameters.GetParameter("claimButtonColorPreset", 1) == 1 ? Green : Orange;
+    /// <summary>Takes the two colours of the shimmer from the remote preset, or else from the gradient as it is now.</summary>
+    public void SetGradientColor()
+    {
+        var preset = RemoteParameters.GetParameter("claimButtonColorPreset", 1) == 1 ? Green : Orange;
+        (colorGradientLinear1, colorGradientLinear2) =
+            useGradientColorFromRemoteParameter ? preset : (gradientEffect.Color1, gradientEffect.Color2);
+        gradientColorsIsSet = true;
+    }
 
     /// <summary>Does nothing while the highlight runs or is fading out.</summary>
     public void Activate(bool changeBackground, bool useIndicator, bool tweenBackground, bool tweenIndicator, bool withoutAlpha)
@@ -34,9 +40,12 @@ public sealed class UIButtonNotification : Component
             return;
 
         Prepare();
+        if (!gradientColorsIsSet)
+            SetGradientColor();
+
         if (changeBackground)
         {
-            (gradientEffect.Color1, gradientEffect.Color2) = Colors;
+            (gradientEffect.Color1, gradientEffect.Color2) = (colorGradientLinear1, colorGradientLinear2);
             gradientEffect.Intensity = tweenBackground && !withoutAlpha ? 0 : 1;
             gradientEffect.SetActive(true);
         }
@@ -98,10 +107,10 @@ public sealed class UIButtonNotification : Component
 
     /// <summary>The two colours change places and back, one half a second behind the other.</summary>
     private void EffectBackgroundLoop() => Effect().LoopForever()
-        .Insert(0, gradientEffect.TweenColor1(Colors.Second, 1).WithEase(Ease.Linear))
-        .Insert(0.5f, gradientEffect.TweenColor2(Colors.First, 1).WithEase(Ease.Linear))
-        .Insert(1, gradientEffect.TweenColor1(Colors.First, 1).WithEase(Ease.Linear))
-        .Insert(1.5f, gradientEffect.TweenColor2(Colors.Second, 1).WithEase(Ease.Linear));
+        .Insert(0, gradientEffect.TweenColor1(colorGradientLinear2, 1).WithEase(Ease.Linear))
+        .Insert(0.5f, gradientEffect.TweenColor2(colorGradientLinear1, 1).WithEase(Ease.Linear))
+        .Insert(1, gradientEffect.TweenColor1(colorGradientLinear1, 1).WithEase(Ease.Linear))
+        .Insert(1.5f, gradientEffect.TweenColor2(colorGradientLinear2, 1).WithEase(Ease.Linear));
 
     private void EffectIndicatorLoop(Transform pulse) => Effect().LoopForever()
         .Append(pulse.TweenScale(1.1f, 0.6f).WithEase(Ease.OutSine))

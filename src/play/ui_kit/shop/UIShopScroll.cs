@@ -12,11 +12,13 @@ public sealed class UIShopScroll : Component
     /// <summary>From one card to the next.</summary>
     public float lengthScrollItem = 464;
 
-    /// <summary>Raised with the id of the card that was just selected.</summary>
-    public Action<int>? onChangeShopItemState;
+    public ShopItemEvent? onChangeShopItemState;
 
     /// <summary>Where the list stood, and how wide its view was, when the cards' visibility was last checked.</summary>
     private (Vector2 Position, Vector2 View)? checkedAt;
+
+    /// <summary>A card was just selected.</summary>
+    public delegate void ShopItemEvent(int selectedItemId);
 
     private static List<ShreddableElementData> Records => ProgressionManager.instance.shreddableElementsData;
 

@@ -22,13 +22,7 @@ public sealed class UIShopUpgrade : Component
     public enum UpgradeType { MultipleShred, Damage, Speed, Gold }
 
     /// <summary>Levels are shown from 1; the one-time upgrade's is 0 until it is bought.</summary>
-    public int currentLevel => currentUpgradeType switch
-    {
-        UpgradeType.Damage => Progression.upgradeDamage + 1,
-        UpgradeType.Speed => Progression.upgradeSpeed + 1,
-        UpgradeType.Gold => Progression.upgradeGold + 1,
-        _ => Progression.upgradeMultipleShred,
-    };
+    public int currentLevel { get; private set; }
 
     public int price =>
         isOneTimePurchase ? GameManager.instance.UpgradeMultipleShredPrice : GameManager.instance.GetUpgradePrice(currentLevel);
@@ -45,8 +39,19 @@ public sealed class UIShopUpgrade : Component
         _ => $"+{currentLevel * (int)(Progression.GetGoldBonusUpgradeValue() * 100.01f)}%",
     };
 
-    public void SetUpgrade(bool ignoreUpgradeButtonSetup = false)
+    public void Setup() => SetUpgrade(ignoreUpgradeButtonSetup: false);
+
+    public void SetCurrentLevel() => currentLevel = currentUpgradeType switch
     {
+        UpgradeType.Damage => Progression.upgradeDamage + 1,
+        UpgradeType.Speed => Progression.upgradeSpeed + 1,
+        UpgradeType.Gold => Progression.upgradeGold + 1,
+        _ => Progression.upgradeMultipleShred,
+    };
+
+    public void SetUpgrade(bool ignoreUpgradeButtonSetup)
+    {
+        SetCurrentLevel();
         if (!isOneTimePurchase)
         {
             textParamsCurrentLevel.Set("LEVEL", currentLevel.ToString());
@@ -102,7 +107,7 @@ public sealed class UIShopUpgrade : Component
         Panels.shop.onShredderUpgradeVideoAd += RefreshUpgradeButton;
     }
 
-    protected override void OnEnable() => SetUpgrade();
+    protected override void OnEnable() => Setup();
 
     private void RefreshUpgradeButton(UpgradeType bought) => SetUpgradeButton();
 

@@ -17,5 +17,7 @@ public sealed class UIProgressBar : UIFillBar
         }
     }
 
-    protected override void OnFirstFrame() => onProgressComplete += static () => EngineLog.Info("Progress Complete");
+    protected override void OnFirstFrame() => onProgressComplete += OnProgressComplete;
+
+    private static void OnProgressComplete() => EngineLog.Info("Progress Complete");
 }
