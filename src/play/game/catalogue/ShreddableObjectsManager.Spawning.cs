@@ -20,9 +20,12 @@ public sealed partial class ShreddableObjectsManager
     public ObjectToPress GetRandomObject(bool forceNoDiamond, bool forceNoBonus) =>
         Forced() ?? TryKey() ?? (forceNoBonus ? null : TryGoldBonus()) ?? (forceNoDiamond ? null : TryDiamond()) ?? TakeOrdinary();
 
-    /// <summary>The belt is quicker, so it has gaps of its own, under the key with a suffix.</summary>
-    private static int Gap(string key, int oneAtATime, string beltSuffix, int onBelt) =>
-        Game.instance.currentGameMode == GameMode.MovingBelt ? GetParameter(key + beltSuffix, onBelt) : GetParameter(key, oneAtATime);
+    /// <summary>The belt is quicker, so it has gaps of its own.</summary>
+    private static int Gap((string Key, int Default) oneAtATime, (string Key, int Default) onBelt)
+    {
+        var (key, defaultGap) = Game.instance.currentGameMode == GameMode.MovingBelt ? onBelt : oneAtATime;
+        return GetParameter(key, defaultGap);
+    }
 
     private ObjectToPress? Forced() => forcedSpawnId switch
     {
@@ -43,7 +46,8 @@ public sealed partial class ShreddableObjectsManager
 
     private ObjectToPress? TryGoldBonus()
     {
-        var isDue = itemsAfterDiamond >= Gap("_GAME_MIN_ITEMS_BETWEEN_DIAMOND_AND_GOLD", 7, "_BELT", 12)
+        var gap = Gap(("_GAME_MIN_ITEMS_BETWEEN_DIAMOND_AND_GOLD", 7), ("_GAME_MIN_ITEMS_BETWEEN_DIAMOND_AND_GOLD_BELT", 12));
+        var isDue = itemsAfterDiamond >= gap
             && BonusButtonController.instance.forceBonusItem
             && QVSDKWrapper.IsVideoAvailable(VideoVariant.Multiplier);
         if (!isDue)
@@ -57,7 +61,9 @@ public sealed partial class ShreddableObjectsManager
     private ObjectToPress? TryDiamond()
     {
         var goesByCount = GetParameter("_GAME_DIAMOND_SPAWN_BY_MIN_MAX_ITEMS", true);
-        var isDue = itemsAfterGoldBonus >= Gap("_GAME_MIN_ITEMS_BETWEEN_GOLD_AND_DIAMOND", 3, "_MOVING_BELT", 8)
+        var gap = Gap(
+            ("_GAME_MIN_ITEMS_BETWEEN_GOLD_AND_DIAMOND", 3), ("_GAME_MIN_ITEMS_BETWEEN_GOLD_AND_DIAMOND_MOVING_BELT", 8));
+        var isDue = itemsAfterGoldBonus >= gap
             && (goesByCount ? IsDiamondDueByCount() : IsDiamondDueByChance())
             && QVSDKWrapper.IsVideoAvailable(VideoVariant.Diamond)
             && TutorialManager.IsFinished;
@@ -75,8 +81,8 @@ public sealed partial class ShreddableObjectsManager
     private bool IsDiamondDueByCount()
     {
         var drawn = Dice.Range(
-            Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5, "_MOVING_BELT", 13),
-            Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8, "_MOVING_BELT", 20));
+            Gap(("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN_MOVING_BELT", 13)),
+            Gap(("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_MOVING_BELT", 20)));
         var limit = GetParameter("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF", 15);
         return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(drawn + diamondIndexInSession, limit);
     }

@@ -63,10 +63,17 @@ public sealed partial class GameManager
 
     public void SetupAmountOfObjectsToShowAd()
     {
-        var round = adIteration < 3 ? $"_{adIteration}" : "";
-        maxAmountOfObjectsToShowAd = GetParameter($"_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD{round}_V2", 1);
-        if (ProgressionManager.instance.upgradeMultipleShred >= 1)
-            maxAmountOfObjectsToShowAd = (int)(maxAmountOfObjectsToShowAd * GetParameter("_GAME_MULTIPLE_ITEMS_ADS_MULTIPLICATOR", 1.5f));
+        var key = adIteration switch
+        {
+            0 => "_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD_0_V2",
+            1 => "_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD_1_V2",
+            2 => "_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD_2_V2",
+            _ => "_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD_V2",
+        };
+        var amount = GetParameter(key, 1);
+        maxAmountOfObjectsToShowAd = ProgressionManager.instance.upgradeMultipleShred >= 1
+            ? (int)(amount * GetParameter("_GAME_MULTIPLE_ITEMS_ADS_MULTIPLICATOR", 1.5f))
+            : amount;
         adIteration++;
     }
 

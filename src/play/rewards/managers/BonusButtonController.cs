@@ -164,12 +164,14 @@ public sealed class BonusButtonController : Component
 
     private void ScheduleOffer(bool isFirst)
     {
-        var (suffix, min, max) = isFirst ? ("FirstTime", 20, 35) : ("", 120, 180);
-        var seconds = Dice.Range(
-            RemoteParameters.GetParameter("minTimeToShowBonusInSeconds" + suffix, min),
-            RemoteParameters.GetParameter("maxTimeToShowBonusInSeconds" + suffix, max));
+        var soonest = isFirst
+            ? RemoteParameters.GetParameter("minTimeToShowBonusInSecondsFirstTime", 20)
+            : RemoteParameters.GetParameter("minTimeToShowBonusInSeconds", 120);
+        var latest = isFirst
+            ? RemoteParameters.GetParameter("maxTimeToShowBonusInSecondsFirstTime", 35)
+            : RemoteParameters.GetParameter("maxTimeToShowBonusInSeconds", 180);
         CancelCalls(nameof(TryShowBonusButton));
-        CallAfter(seconds, TryShowBonusButton);
+        CallAfter(Dice.Range(soonest, latest), TryShowBonusButton);
     }
 
     private void DressPress(Material material)
