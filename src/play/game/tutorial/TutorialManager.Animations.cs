@@ -1,5 +1,6 @@
 namespace Tallowgate.Play;
 
+// How the dimmer and the hand come and go.
 public sealed partial class TutorialManager
 {
     private const string HandId = "TutorialIndicator";

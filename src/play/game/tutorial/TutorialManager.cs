@@ -5,8 +5,8 @@ public sealed partial class TutorialManager : Component
 {
     private const string StepKey = "currentUnlockItemStep";
 
-    public static TutorialManager instance = null!;
-    public static bool tutorialInitialized;
+    public static TutorialManager instance { get; private set; } = null!;
+    public static bool tutorialInitialized { get; private set; }
 
     public required Image imageBackgroundDimmer;
 

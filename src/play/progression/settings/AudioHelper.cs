@@ -3,7 +3,7 @@ namespace Tallowgate.Play;
 /// <summary>Knows the clips of each material that an object can break with.</summary>
 public sealed class AudioHelper : Component
 {
-    public static AudioHelper instance = null!;
+    public static AudioHelper instance { get; private set; } = null!;
 
     public required List<AudioMap> audioMap;
 

@@ -6,7 +6,7 @@ public sealed class AutoShreddController : Component
     /// <summary>The seconds that fill the bar. The stock itself has no limit.</summary>
     public const int autoShredTimeLimit = 240;
 
-    public static AutoShreddController instance = null!;
+    public static AutoShreddController instance { get; private set; } = null!;
 
     public static event Action? RefreshButtonState;
 

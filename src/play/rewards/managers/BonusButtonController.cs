@@ -6,7 +6,7 @@ namespace Tallowgate.Play;
 /// </summary>
 public sealed class BonusButtonController : Component
 {
-    public static BonusButtonController instance = null!;
+    public static BonusButtonController instance { get; private set; } = null!;
 
     /// <summary>The parts of the press that turn to gold.</summary>
     public required IReadOnlyList<MeshRenderer> pressParts;

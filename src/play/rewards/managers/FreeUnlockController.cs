@@ -6,7 +6,7 @@ public sealed class FreeUnlockController : Component
     private const string DeadlineKey = "_game_timeToFreeUnlockEnd";
     private const int MinutesToReminder = 5;
 
-    public static FreeUnlockController instance = null!;
+    public static FreeUnlockController instance { get; private set; } = null!;
 
     private long? timeToNextFreeItem;
     private bool onFreeItemReadyNotified;

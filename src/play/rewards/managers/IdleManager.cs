@@ -6,7 +6,7 @@ public sealed class IdleManager : Component
     private const string LastTimeKey = "lastTime";
     private const int RewardStep = 5;
 
-    public static IdleManager instance = null!;
+    public static IdleManager instance { get; private set; } = null!;
 
     /// <summary>The absence on offer, and its gold before any multiplier.</summary>
     public TimeSpan lastOfflineTime;

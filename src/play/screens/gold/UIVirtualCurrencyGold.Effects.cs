@@ -1,5 +1,6 @@
 namespace Tallowgate.Play;
 
+// The counter's answers to taps and arriving coins: the icon's bumps and the floating plus text.
 public sealed partial class UIVirtualCurrencyGold
 {
     private const string TouchId = "ButtonVcGoldTouchEffect", BumpId = "BumpVcGoldIcon", LastBumpId = "BumpVcGoldIconFinished";

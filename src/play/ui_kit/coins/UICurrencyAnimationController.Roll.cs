@@ -1,5 +1,6 @@
 namespace BramblyUi;
 
+// The roll of the counter's number, once the coins have arrived.
 public sealed partial class UICurrencyAnimationController
 {
     /// <summary>The id of every tween of the gold counter's number: one roll replaces another, whoever started it.</summary>

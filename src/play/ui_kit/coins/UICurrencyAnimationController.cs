@@ -10,7 +10,7 @@ public sealed partial class UICurrencyAnimationController : Component
     /// <summary>Each coin of a burst flies in a layer of its own, so that they never cut through each other.</summary>
     private const float LayerDepth = -156;
 
-    public static UICurrencyAnimationController? instance;
+    private static UICurrencyAnimationController? instance;
 
     public SceneObject? templateCoin, templateCrystal, templateKey;
     public Transform? parentPooledObjectsCoins, parentPooledObjectsCrystals, parentPooledObjectsKeys;

@@ -6,7 +6,7 @@ public sealed class UINotificationController : Component
     private const string ToastId = "ShowNotificationMsg";
     private const float HiddenY = 200;
 
-    public static UINotificationController instance = null!;
+    public static UINotificationController instance { get; private set; } = null!;
 
     public required SceneObject containerNotificationMsg;
     public required GradientEffect gradientNotificationMsg;

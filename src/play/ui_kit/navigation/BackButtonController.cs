@@ -3,7 +3,7 @@ namespace BramblyUi;
 /// <summary>Hands the back key to whatever is in view.</summary>
 public sealed class BackButtonController : Component
 {
-    public static BackButtonController? instance;
+    private static BackButtonController? instance;
 
     public BackState currentBackState;
 

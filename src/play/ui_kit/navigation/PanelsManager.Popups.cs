@@ -1,5 +1,6 @@
 namespace BramblyUi;
 
+// The popups: at most one in view, and one waiting.
 public sealed partial class PanelsManager
 {
     public Popup currentPopup;

@@ -8,7 +8,7 @@ public sealed partial class PanelsManager : Component
 {
     public const string ObjectName = "BramblyUI";
 
-    public static PanelsManager? instance;
+    private static PanelsManager? instance;
 
     public ViewType currentViewType;
     public Screen currentScreen, nextScreen, previousScreen;
