@@ -43,7 +43,8 @@ public static class PressScene
 
     private static Camera BuildMainCamera()
     {
-        var eye = new SceneObject("Main Camera", new SceneObject("Camera Container").Transform) { Tag = ProjectConstants.tagCameraMain };
+        var container = new SceneObject("Camera Container").Transform;
+        var eye = new SceneObject("Main Camera", container) { Tag = ProjectConstants.tagCameraMain };
         (eye.Transform.LocalPosition, eye.Transform.LocalEulerAngles) = (new Vector3(0, 7.6f, -21.5f), new Vector3(11.5f, 0, 0));
         eye.Add(new CameraGradientTweener
         {
@@ -144,7 +145,8 @@ public static class PressScene
 
     private static void BuildSettings(List<AudioSource> sources)
     {
-        new SceneObject("Settings Manager").Add(new SettingsManager { audioSources = sources, fpsMonitor = FrameRateOverlay.Create() });
+        new SceneObject("Settings Manager")
+            .Add(new SettingsManager { audioSources = sources, fpsMonitor = FrameRateOverlay.Create() });
         new SceneObject("Quality Controller").Add(PhysicsPresets.Controller());
         new SceneObject("Vibration").Add<Vibration>();
     }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Sums of gold that stop at the ends of the 32-bit range instead of wrapping. A cast from a float already does.</summary>
+/// <summary>
+/// Sums of gold that stop at the ends of the 32-bit range instead of wrapping. A cast from a float already does.
+/// </summary>
 public static class GoldMaths
 {
     public static int Add(int left, int right) => int.CreateSaturating((long)left + right);

@@ -85,13 +85,14 @@ public sealed partial class ProgressionManager
             StartTutorial();
     }
 
-    private static string UnlockedKey(int id) => FormattableString.Invariant($"{ProjectConstants.savePathUnlockedItemPrefix}{id}");
+    private static string UnlockedKey(int id) =>
+        FormattableString.Invariant($"{ProjectConstants.savePathUnlockedItemPrefix}{id}");
 
     private static void StartTutorial()
     {
         const TutorialManager.UnlockItem step = TutorialManager.UnlockItem.OpenShop;
         TutorialManager.instance.SetStepUnlockItem(step, save: false);
-        if (PanelsManager.Instance is { currentViewType: PanelsManager.ViewType.Screen, currentScreen: PanelsManager.Screen.Game })
+        if (PanelsManager.Instance.IsOnGameScreen)
             TutorialManager.instance.ActiveElementsByStep(TutorialManager.TutorialType.UnlockItem, (int)step);
     }
 

@@ -22,7 +22,8 @@ public sealed partial class ProgressionManager : Component
         {
             var catalogue = ShreddableObjectsManager.instance;
             var value = RemoteParameters.GetParameter("useAverageQueueValueClick", true)
-                ? goldBonusMultiplier * catalogue.avgQueueValue * RemoteParameters.GetParameter("vcModifierPerClickAverage", 0.04f)
+                ? goldBonusMultiplier * catalogue.avgQueueValue
+                    * RemoteParameters.GetParameter("vcModifierPerClickAverage", 0.04f)
                 : catalogue.GetQueueValue() * RemoteParameters.GetParameter("vcModifierPerClickQueue", 0.00025f);
             return Math.Max((int)value, 1);
         }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Content;
 
-/// <summary>The two screens that only a developer sees, in English. The world shows around them, to try its backgrounds.</summary>
+/// <summary>
+/// The two screens that only a developer sees, in English. The world shows around them, to try its backgrounds.
+/// </summary>
 public static class DeveloperScreens
 {
     private const float CardWidth = 1076, CardHeight = 1550, RowWidth = 970, ControlHeight = 112;

@@ -4,7 +4,8 @@ namespace Tallowgate.Content;
 /// <param name="Continue">A second way to close it, under the hand that was on the press button.</param>
 public sealed record AdCardView(Button Creative, Button Close, Button Continue, Label Countdown, Image Done, RectTransform Bar)
 {
-    public static AdCardView Video(Transform root) => Placeholder(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
+    public static AdCardView Video(Transform root) =>
+        Placeholder(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
 
     public static AdCardView Interstitial(Transform root) =>
         Placeholder(root, Theme.Blue, "pictures/press", "Ads/Break", "Ads/BreakHint");

@@ -1,6 +1,8 @@
 namespace Tallowgate.Content;
 
-/// <summary>Crumbs that spit from under the working head, and the cloud and spray of a burst, in the object's own colours.</summary>
+/// <summary>
+/// Crumbs that spit from under the working head, and the cloud and spray of a burst, in the object's own colours.
+/// </summary>
 internal sealed class CrushDust : Component
 {
     private const float CrumbsPerSecond = 22f;
@@ -26,7 +28,8 @@ internal sealed class CrushDust : Component
         }),
         cloud = Emitter("Cloud", new()
         {
-            Sprite = "fx/puff", StartColor = Color.White.WithAlpha(0.75f), Radius = 1.1f, Speed = (5, 10), Drag = 5, Gravity = -1.5f,
+            Sprite = "fx/puff", StartColor = Color.White.WithAlpha(0.75f),
+            Radius = 1.1f, Speed = (5, 10), Drag = 5, Gravity = -1.5f,
             Lifetime = (0.3f, 0.55f), Size = (0.8f, 1.5f), Angle = (0, 360), Spin = (-70, 70),
             SizeOverLife = [0.4f, 1, 1.15f], FadeOut = 0.8f,
         }),

@@ -22,7 +22,9 @@ internal sealed class ObjectStock : Component
         return [.. templates.Values.Select(template => template.Rules)];
     }
 
-    /// <summary>The queue is not drawn until the intro ends, so the intro is spent on the objects most likely to lead it.</summary>
+    /// <summary>
+    /// The queue is not drawn until the intro ends, so the intro is spent on the objects most likely to lead it.
+    /// </summary>
     protected override void OnFirstFrame()
     {
         if (App.IsHeadless)

@@ -87,7 +87,9 @@ internal sealed class ObjectTemplate
         var placed = new List<Transform>();
         foreach (var piece in pieces)
         {
-            var (parent, origin) = piece.Carrier is { } carrier ? (placed[carrier], pieces[carrier].Center) : (container, Vector3.Zero);
+            var (parent, origin) = piece.Carrier is { } carrier
+                ? (placed[carrier], pieces[carrier].Center)
+                : (container, Vector3.Zero);
             var shard = new SceneObject("Piece", parent) { Layer = Layers.Pieces };
             shard.Transform.LocalPosition = piece.Center - origin;
             shard.Add(new MeshRenderer { Mesh = piece.Mesh });

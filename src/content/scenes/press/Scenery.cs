@@ -1,6 +1,8 @@
 namespace Tallowgate.Content;
 
-/// <summary>A fixed model in the world. It is built in the background when it is first shown, so the window opens at once.</summary>
+/// <summary>
+/// A fixed model in the world. It is built in the background when it is first shown, so the window opens at once.
+/// </summary>
 internal sealed class Scenery(Func<Model> sculpt) : MeshRenderer
 {
     public static Scenery Add(Transform parent, Func<Model> sculpt, bool castsShadows = true) =>

@@ -38,7 +38,8 @@ public static class GiftsScreen
         return screen.Root.Add(new UIScreenGifts
         {
             giftItems = boxes,
-            imageKeys = [.. Enumerable.Range(-1, 3).Select(step => keys.Picture("icons/key", Place.Center(step * 135, 0, 112, 112)))],
+            imageKeys =
+                [.. Enumerable.Range(-1, 3).Select(step => keys.Picture("icons/key", Place.Center(step * 135, 0, 112, 112)))],
             panelTopPrize = prize.SceneObject, imageTopPrize = prizeStand.ItemPicture(Place.Whole),
             buttonBack = screen.Back, bottomLabel = label, bottomButton = moreHighlight,
             parentGiftboxFront = body.Box("Front", Place.Whole),

@@ -3,7 +3,9 @@ namespace Tallowgate.Content;
 /// <summary>What every popup is made of: a dimmer, a card with a headline on a ribbon, and a lit stage for its picture.</summary>
 public sealed class PopupFrame
 {
-    /// <summary>The card stays clear of the gold counter above it, and of the banner and the cross-promotion square below.</summary>
+    /// <summary>
+    /// The card stays clear of the gold counter above it, and of the banner and the cross-promotion square below.
+    /// </summary>
     private static readonly Place CardPlace = Place.Center(0, 60, 900, 1080);
 
     public PopupFrame(Transform canvas, string name, string titleTerm, Shade stageShade)

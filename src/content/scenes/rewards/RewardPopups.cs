@@ -128,7 +128,8 @@ public static class RewardPopups
         });
         return frame.Root.Add(new UIPopupRateMe
         {
-            buttonLater = frame.Card.Button("Later", PopupFrame.LesserButton, Theme.Blue).WithTerm("Rate/Later", 50).Springy().Button,
+            buttonLater = frame.Card.Button("Later", PopupFrame.LesserButton, Theme.Blue)
+                .WithTerm("Rate/Later", 50).Springy().Button,
             buttonRate = rate.Button, buttonNotification = rate.Highlight(remoteColours: true, badge: false),
         });
     }

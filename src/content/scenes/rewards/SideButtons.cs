@@ -60,7 +60,8 @@ public static class SideButtons
         clock.Picture("icons/clock_face", Place.Whole);
         return holder.Add(new UIBonusButton
         {
-            rectTransformBonusButton = group.RectTransform, canvasGroup = group, rectTransformBonusTweens = bumping, button = button,
+            rectTransformBonusButton = group.RectTransform,
+            canvasGroup = group, rectTransformBonusTweens = bumping, button = button,
             textBonus = multiplier, textTimeLeft = countdown.Transform.Text("", 32, Place.Fill(64, 0, 12, 0)),
             canvasGroupProgressBarBonus = countdown, progressBarBonus = bar.Bar, tiledImageTweener = bar.Stripes,
             imageClockGlow = glow, imageClockHand = clock.Picture("icons/clock_hand", Place.Whole),

@@ -21,7 +21,9 @@ public static class FlyingCoins
     private static Model Coin() => new Model()
         .Add(Cylinder(0.9, 0.16), Color.Hex(0xF58F0A).Plastic)
         .Add(Cylinder(1.08, 0.12), Color.Hex(0x7A3A08).Matte)
-        .Add(Lathe((0.76, -0.13, 0.04), (1, -0.13, 0.06), (1, 0.13, 0.06), (0.76, 0.13, 0.04), (0.76, -0.13)), Color.Hex(0xFFC21A).Plastic)
+        .Add(
+            Lathe((0.76, -0.13, 0.04), (1, -0.13, 0.06), (1, 0.13, 0.06), (0.76, 0.13, 0.04), (0.76, -0.13)),
+            Color.Hex(0xFFC21A).Plastic)
         .Add(Extrude(0.27, 0.04, Outline.Star(5, 0.58, 0.28)).Facing(), Color.Hex(0xFFE866).Plastic);
 
     private static SceneObject Template(Transform root)

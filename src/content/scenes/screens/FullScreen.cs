@@ -21,7 +21,8 @@ public sealed record FullScreen(
         var body = content.Transform.Box("Body", Place.Band(0.5f, (Theme.BannerHeight - TitleHeight) / 2, BodyHeight));
         var column = content.Transform.Column();
         column.Term(titleTerm, 88, Place.Top(0, -104, 520, 120));
-        var back = column.RoundButton("Back Button", Place.TopLeft(110, -108, 144, 144), Theme.Orange).WithIcon("icons/back").Springy();
+        var back = column.RoundButton("Back Button", Place.TopLeft(110, -108, 144, 144), Theme.Orange)
+            .WithIcon("icons/back").Springy();
         return new FullScreen(root, backdrop, backdrop.Transform.Add(new UIGradientTweener()), content, body, back.Button);
     }
 }

@@ -12,7 +12,8 @@ public static class GameScreen
 
         // A group slides and the button in it springs, so that the two never fight over one scale.
         var settings = root.Group("Settings", Place.TopLeft(110, 208, 144, 144));
-        var settingsButton = settings.Transform.RoundButton("Settings Button", Place.Whole, Theme.Blue).WithIcon("icons/settings").Springy();
+        var settingsButton = settings.Transform.RoundButton("Settings Button", Place.Whole, Theme.Blue)
+            .WithIcon("icons/settings").Springy();
 
         var progress = root.Group("Progress", Place.Top(0, 102, 524, 96));
         var bar = progress.Transform.ProgressBar("Progress Bar", Place.Center(30, 0, 428, 64), Theme.Green);
@@ -46,7 +47,8 @@ public static class GameScreen
         button.Content.Term("Shop/Title", 42, Place.Bottom(0, 20, 146, 50));
         slot.Add(new UITutorialElement
         {
-            tutorialStep = (int)TutorialManager.UnlockItem.OpenShop, actionOnClickIsPredefined = true, posIndicator = new Vector2(14, -146),
+            tutorialStep = (int)TutorialManager.UnlockItem.OpenShop,
+            actionOnClickIsPredefined = true, posIndicator = new Vector2(14, -146),
         });
         return button;
     }

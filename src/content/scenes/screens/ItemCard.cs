@@ -9,7 +9,8 @@ public static class ItemCard
         var border = card.Plate("ui/card_border", Place.Fill(4, 4, 4, 20));
         var name = card.Text("", 46, Place.Top(0, -76, 356, 96)).Wrapped();
         card.Picture("fx/glow", Place.Center(0, 44, 420, 420), Color.White.WithAlpha(0.75f));
-        var picture = card.Box("Picture", Place.Center(0, 52, 300, 300)).Add(new Image { KeepAspect = true, TakesPointer = false });
+        var picture = card.Box("Picture", Place.Center(0, 52, 300, 300))
+            .Add(new Image { KeepAspect = true, TakesPointer = false });
         var value = card.Well(Place.Center(0, -122, 236, 62)).Transform.Text("", 40, Place.Fill(20, 6, 20, 6), Theme.Gold);
 
         var unlock = card.Button("Unlock Button", Place.Center(0, -216, 336, 112), Theme.Green).Springy();

@@ -16,7 +16,8 @@ public static class Overlays
         layer.Add(new TutorialManager
         {
             imageBackgroundDimmer = dimmer, tutorialElementsParent = layer, containerIndicatorHand = hand,
-            containerIndicatorHandLoopTarget = pulse, imageIndicatorHand = picture, buttonIndicatorHand = picture.Transform.Add(new Button()),
+            containerIndicatorHandLoopTarget = pulse, imageIndicatorHand = picture,
+            buttonIndicatorHand = picture.Transform.Add(new Button()),
         });
     }
 
@@ -54,7 +55,8 @@ public static class Overlays
             textInfoInternetConnection = hint.SceneObject,
             tweensController = root.Add(new UITweensLoading
             {
-                containerOverlay = cover.RectTransform, canvasGroupScreen = cover, imageBackgroundDimmer = dimmer, textLoading = word,
+                containerOverlay = cover.RectTransform,
+                canvasGroupScreen = cover, imageBackgroundDimmer = dimmer, textLoading = word,
             }),
         }).Hidden();
     }

@@ -17,7 +17,8 @@ public static class SettingsScreen
         var language = Tile(card, "Language", 222, -660, Theme.Purple, hasValue: true);
         language.Content.Picture("icons/language", IconPlace);
 
-        var cheats = screen.Content.Transform.Column().RoundButton("Cheats Button", Place.TopRight(-110, -108, 144, 144), Theme.Green);
+        var cheats = screen.Content.Transform.Column()
+            .RoundButton("Cheats Button", Place.TopRight(-110, -108, 144, 144), Theme.Green);
         screen.Root.Add(new UITweensSettings
         {
             bgGradient = screen.Backdrop, bgGradientTweener = screen.Drift, canvasGroupScreen = screen.Content,
@@ -32,7 +33,8 @@ public static class SettingsScreen
             iconVibrationsOn = vibration.Content.Picture("icons/vibration_on", IconPlace),
             iconVibrationsOff = vibration.Content.Picture("icons/vibration_off", IconPlace),
             buttonQuality = quality.Button, textQuality = quality.Content.Text("", 48, ValuePlace, Theme.Gold),
-            buttonChangeLanguage = language.Button, textCurrentLanguageIsoCode = language.Content.Text("", 48, ValuePlace, Theme.Gold),
+            buttonChangeLanguage = language.Button,
+            textCurrentLanguageIsoCode = language.Content.Text("", 48, ValuePlace, Theme.Gold),
             buttonRateMe = Link(card, "Rate", "icons/star", -965, Theme.Green),
             buttonPrivacySettings = Link(card, "Privacy", "icons/privacy", -1145, Theme.Navy),
             gameVersion = screen.Body.Text("", 36, Place.Bottom(0, 110, 800, 50), Theme.Pale),

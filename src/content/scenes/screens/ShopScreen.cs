@@ -28,7 +28,8 @@ public static class ShopScreen
         });
         return screen.Root.Add(new UIScreenShop
         {
-            buttonBack = screen.Back, textHeaderItems = header, shopScroll = ItemList(screen.Body), containerTabUpgrades = upgrades,
+            buttonBack = screen.Back, textHeaderItems = header,
+            shopScroll = ItemList(screen.Body), containerTabUpgrades = upgrades,
             tabsController = screen.Root.Add(new UIShopTabsController
             {
                 textHeaderUpgrades = upgradesHeader.SceneObject, containerTabUpgrades = upgrades.SceneObject,

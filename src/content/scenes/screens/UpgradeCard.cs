@@ -36,10 +36,12 @@ public static class UpgradeCard
         {
             currentUpgradeType = type, isOneTimePurchase = isOneTime,
             textParamsHeaderUpgrade = header.WithParameters(), textParamsCurrentLevel = level.WithParameters(),
-            buttonUpgrade = buy.Button, textUpgradePrice = buy.Content.Text("", 44, Place.Whole), buttonUpgradeVideoAd = video.Button,
+            buttonUpgrade = buy.Button,
+            textUpgradePrice = buy.Content.Text("", 44, Place.Whole), buttonUpgradeVideoAd = video.Button,
             buttonVcAmountListener = buy.Rect.Add(new UIButtonVcAmountListener { gradientButtonBg = buy.Face }),
             containerUpgraded = soldOut.SceneObject,
-            gradientEffectUpgrade = card.Plate("ui/card_face", Place.Whole).Transform.Add(new GradientEffect { Angle = 180 }).Hidden(),
+            gradientEffectUpgrade = card.Plate("ui/card_face", Place.Whole).Transform
+                .Add(new GradientEffect { Angle = 180 }).Hidden(),
         });
         return card;
     }

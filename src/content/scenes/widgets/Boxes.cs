@@ -14,7 +14,8 @@ public static class Boxes
     public static RectTransform Column(this Transform parent) => parent.Box("Column", Place.Column(Canvas.DesignSize.X));
 
     /// <summary>A box that fades as one.</summary>
-    public static CanvasGroup Group(this Transform parent, string name, Place place) => parent.Box(name, place).Add(new CanvasGroup());
+    public static CanvasGroup Group(this Transform parent, string name, Place place) =>
+        parent.Box(name, place).Add(new CanvasGroup());
 
     public static T Add<T>(this Transform transform, T component) where T : Component => transform.SceneObject.Add(component);
 

@@ -28,7 +28,8 @@ public static class Buttons
         Build(parent.Box(name, place), "ui/button", shade, Place.Fill(20, 14, 20, 32));
 
     public static ButtonView RoundButton(this Transform parent, string name, Place place, Shade shade) =>
-        Build(parent.Box(name, place), "ui/round", shade, new Place(new(0.19f, 0.25f), new(0.81f, 0.87f), Vector2.Zero, Vector2.Zero));
+        Build(parent.Box(name, place), "ui/round", shade,
+            new Place(new(0.19f, 0.25f), new(0.81f, 0.87f), Vector2.Zero, Vector2.Zero));
 
     /// <summary>A button that shows nothing by itself.</summary>
     public static Button TouchArea(this Transform parent, string name, Place place) =>

@@ -5,7 +5,8 @@ public static class Lettering
 {
     /// <summary>Bold outlined letters for what the game fills in, or what is the same in every language.</summary>
     public static Label Text(this Transform parent, string text, float size, Place place, Color? color = null) =>
-        parent.Box("Text", place).Add(new Label { Text = text, FontSize = size, Color = color ?? Color.White, OutlineColor = Theme.Ink });
+        parent.Box("Text", place)
+            .Add(new Label { Text = text, FontSize = size, Color = color ?? Color.White, OutlineColor = Theme.Ink });
 
     /// <summary>A localization term, following the player's language.</summary>
     public static Label Term(this Transform parent, string term, float size, Place place, Color? color = null)

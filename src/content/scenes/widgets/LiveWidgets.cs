@@ -56,7 +56,8 @@ public static class LiveWidgets
         stripes.SliceScale = scale;
 
         var slider = bar.Add(new Slider { Fill = fill, Interactable = false });
-        return new BarView(bar.Add(new UIProgressBar { slider = slider }), bar.Add(new UITiledImageTweener { rtTile = stripes.RectTransform }), fill);
+        var scroll = bar.Add(new UITiledImageTweener { rtTile = stripes.RectTransform });
+        return new BarView(bar.Add(new UIProgressBar { slider = slider }), scroll, fill);
     }
 
     /// <summary>A turning sunburst, to stand behind a prize.</summary>

@@ -44,7 +44,8 @@ public static class Sparks
     {
         var cannon = parent.Emit("Confetti", new()
         {
-            Sprite = "fx/confetti", Colors = Theme.Confetti, Bursts = [new(45)], Duration = 0.1f, Shape = EmitterShape.Cone, Spread = 24,
+            Sprite = "fx/confetti", Colors = Theme.Confetti,
+            Bursts = [new(45)], Duration = 0.1f, Shape = EmitterShape.Cone, Spread = 24,
             Lifetime = (1.6f, 2.6f), Speed = (900, 2900), Drag = 2.2f, Gravity = 900,
             Size = (24, 40), Angle = (0, 360), Spin = (-360, 360), Flutter = 2.5f, FadeOut = 0.25f,
         });

@@ -39,7 +39,8 @@ public sealed class CameraGradientTweener : Component
             TweenGradient();
     }
 
-    private static (Color First, Color Second) ColorsOf(Gradient gradient) => (gradient.ColorKeys[0].Color, gradient.ColorKeys[1].Color);
+    private static (Color First, Color Second) ColorsOf(Gradient gradient) =>
+        (gradient.ColorKeys[0].Color, gradient.ColorKeys[1].Color);
 
     private static void Paint(Gradient gradient, Color first, Color second, AlphaKey[] alphaKeys) =>
         gradient.SetKeys([new ColorKey(first, FirstKeyTime), new ColorKey(second, 1f)], alphaKeys);

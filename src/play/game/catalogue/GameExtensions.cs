@@ -26,5 +26,6 @@ public static class GameExtensions
 
     private static bool Same<T>(T first, T second) => EqualityComparer<T>.Default.Equals(first, second);
 
-    private static void Swap<T>(this IList<T> list, int first, int second) => (list[first], list[second]) = (list[second], list[first]);
+    private static void Swap<T>(this IList<T> list, int first, int second) =>
+        (list[first], list[second]) = (list[second], list[first]);
 }

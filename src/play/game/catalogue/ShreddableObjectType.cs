@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>The objects that can be unlocked, cheapest first. The values are stored, and the names also name pictures and terms.</summary>
+/// <summary>
+/// The objects that can be unlocked, cheapest first. The values are stored, and the names also name pictures and terms.
+/// </summary>
 public enum ShreddableObjectType
 {
     Mug = 0,

@@ -5,7 +5,9 @@ namespace Tallowgate.Play;
 // Which object comes next: a key, a gold bonus or a diamond when one is due and its video is ready, else the queue's next.
 public sealed partial class ShreddableObjectsManager
 {
-    /// <summary>For testing: the next objects are all of <see cref="forcedSpawnId"/>. A special object's id works without it.</summary>
+    /// <summary>
+    /// For testing: the next objects are all of <see cref="forcedSpawnId"/>. A special object's id works without it.
+    /// </summary>
     public bool forceSpawn;
     public int forcedSpawnId = -1;
 
@@ -18,7 +20,11 @@ public sealed partial class ShreddableObjectsManager
     private int diamondIndexInSession;
 
     public ObjectToPress GetRandomObject(bool forceNoDiamond, bool forceNoBonus) =>
-        Forced() ?? TryKey() ?? (forceNoBonus ? null : TryGoldBonus()) ?? (forceNoDiamond ? null : TryDiamond()) ?? TakeOrdinary();
+        Forced()
+        ?? TryKey()
+        ?? (forceNoBonus ? null : TryGoldBonus())
+        ?? (forceNoDiamond ? null : TryDiamond())
+        ?? TakeOrdinary();
 
     /// <summary>The belt is quicker, so it has gaps of its own.</summary>
     private static int Gap((string Key, int Default) oneAtATime, (string Key, int Default) onBelt)

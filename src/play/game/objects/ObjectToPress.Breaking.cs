@@ -83,7 +83,8 @@ public partial class ObjectToPress
         if (currentPress >= CrackingPoint * resistances[step] && !passedResistances.Contains(step))
             Crack(step);
 
-        var isFlattened = Game.instance.currentGameMode == GameMode.Normal && Game.instance.HeadHeight < Game.BottomHeight + offset;
+        var isFlattened = Game.instance.currentGameMode == GameMode.Normal
+            && Game.instance.HeadHeight < Game.BottomHeight + offset;
         if (BurstsUnder(currentPress) || isFlattened)
             ForceExplode(withFinish: true);
     }

@@ -26,7 +26,9 @@ public partial class ObjectToPress : Component, ITriggerListener
     public Vector3 modelUiViewScale = Vector3.One;
     public Material[] modelUiMaterials = [];
 
-    /// <summary>Gives a template its model and pieces just before they are needed, so that it can do without them until then.</summary>
+    /// <summary>
+    /// Gives a template its model and pieces just before they are needed, so that it can do without them until then.
+    /// </summary>
     public Action? furnish;
 
     public bool isObjectTouched;
@@ -53,7 +55,8 @@ public partial class ObjectToPress : Component, ITriggerListener
 
     public void SetReady() => isReady = true;
 
-    public float GetColliderSize() => MathF.Max(collider.Size.X, MathF.Max(collider.Size.Y, collider.Size.Z)) * Transform.LocalScale.X;
+    public float GetColliderSize() =>
+        MathF.Max(collider.Size.X, MathF.Max(collider.Size.Y, collider.Size.Z)) * Transform.LocalScale.X;
 
     public void OnTriggerEnter(Collider other)
     {

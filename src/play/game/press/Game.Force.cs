@@ -5,7 +5,8 @@ public sealed partial class Game
 {
     private const float KilogramsPerSecond = 100f;
 
-    private static readonly Channel<Game> Force = Channel<Game>.Of(game => game.currentPress, (game, kg) => game.currentPress = kg);
+    private static readonly Channel<Game> Force =
+        Channel<Game>.Of(game => game.currentPress, (game, kg) => game.currentPress = kg);
 
     public required Label weightLabel;
 

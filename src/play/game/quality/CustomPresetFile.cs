@@ -25,7 +25,8 @@ internal static class CustomPresetFile
         {
             return Parse(File.ReadAllText(Location));
         }
-        catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException || Files.IsFailure(fault))
+        catch (Exception fault)
+            when (fault is JsonException or FormatException or InvalidOperationException || Files.IsFailure(fault))
         {
             EngineLog.Warning($"{Path.GetFileName(Location)} cannot be used, so the packaged preset serves. {fault.Message}");
             return LoadPackaged();

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Holds the quality settings: the player's overall level, and the physics preset and graphics level behind it.</summary>
+/// <summary>
+/// Holds the quality settings: the player's overall level, and the physics preset and graphics level behind it.
+/// </summary>
 public sealed partial class QualityController : Component
 {
     private static readonly Key[] PhysicsKeys = [Key.A, Key.S, Key.D, Key.F, Key.G];
@@ -44,7 +46,8 @@ public sealed partial class QualityController : Component
 
     public void LoadGameQuality(bool initialLoad)
     {
-        currentGameQuality = (GameQuality)SaveDataManager.GetInt(ProjectConstants.ppGameQualityData, (int)GetDefaultGameQuality());
+        currentGameQuality =
+            (GameQuality)SaveDataManager.GetInt(ProjectConstants.ppGameQualityData, (int)GetDefaultGameQuality());
         if (initialLoad)
             SetGameQuality(currentGameQuality);
     }

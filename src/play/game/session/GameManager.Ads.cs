@@ -8,7 +8,9 @@ public sealed partial class GameManager
     private const string SessionCountKey = "_game_sessionCount";
     private const string TimeInGameKey = "_game_timeInGame";
 
-    /// <summary>One key is both the switch, when it reads as a boolean, and the seconds of grace, when it reads as a number.</summary>
+    /// <summary>
+    /// One key is both the switch, when it reads as a boolean, and the seconds of grace, when it reads as a number.
+    /// </summary>
     private const string GraceAfterVideoKey = "_GAME_RESET_INTERSTITIAL_AD_COUNTER_AFTER_VIDEO";
 
     public int timeFromLastInterstitial;

@@ -30,7 +30,8 @@ public sealed partial class GameManager
         ? -1
         : Array.FindLastIndex(currentlyActiveObjects, item => !item.Exists());
 
-    public int GetSpotToReplaceItem() => Array.FindLastIndex(currentlyActiveObjects, item => !item.Exists() || !item.isInShredder);
+    public int GetSpotToReplaceItem() =>
+        Array.FindLastIndex(currentlyActiveObjects, item => !item.Exists() || !item.isInShredder);
 
     public void RespawnNewObject()
     {

@@ -6,7 +6,8 @@ namespace Tallowgate.Play;
 public sealed partial class GameManager
 {
     /// <summary>The force builds at this many hundreds of kilograms a second.</summary>
-    public float Damage => GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f) + ProgressionManager.instance.GetUpgradeDamagePercent();
+    public float Damage =>
+        GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f) + ProgressionManager.instance.GetUpgradeDamagePercent();
 
     public float DefaultSpeed => Game.instance.currentGameMode switch
     {

@@ -117,7 +117,8 @@ public sealed partial class GameManager : Component
 
     private static string GoldText(ObjectToPress source, int times)
     {
-        var value = ShreddableObjectsManager.instance.GetElementValue(source.objectId, adUsed: false, useGoldBonusMultiplier: true);
+        var value = ShreddableObjectsManager.instance.GetElementValue(
+            source.objectId, adUsed: false, useGoldBonusMultiplier: true);
         return ProgressionManager.instance.GetGoldWithBonus(GoldMaths.Multiply(value, times)).KiloFormat();
     }
 }

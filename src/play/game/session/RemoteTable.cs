@@ -2,10 +2,14 @@ using System.Text.Json;
 
 namespace Tallowgate.Play;
 
-/// <summary>The JSON tables that the remote configuration may replace: one object holding a list of rows of whole numbers.</summary>
+/// <summary>
+/// The JSON tables that the remote configuration may replace: one object holding a list of rows of whole numbers.
+/// </summary>
 public static class RemoteTable
 {
-    /// <summary>Hands over the remote text, if there is one. One that cannot be used is logged, and the packaged table stays.</summary>
+    /// <summary>
+    /// Hands over the remote text, if there is one. One that cannot be used is logged, and the packaged table stays.
+    /// </summary>
     public static void Apply(string key, Action<string> use)
     {
         if (RemoteParameters.GetParameterString(key) is not { Length: > 0 } json)

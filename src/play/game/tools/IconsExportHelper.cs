@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Slides a camera along a row of items and saves each view: the arrows move, C captures one item and A all of them.</summary>
+/// <summary>
+/// Slides a camera along a row of items and saves each view: the arrows move, C captures one item and A all of them.
+/// </summary>
 public sealed class IconsExportHelper : Component
 {
     private const float SecondsPerItem = 2f;
@@ -37,7 +39,8 @@ public sealed class IconsExportHelper : Component
     }
 
     private void Focus() =>
-        cameraObject.Transform.Position = cameraObject.Transform.Position with { X = listOfItems[currentFocusedIndex].Transform.Position.X };
+        cameraObject.Transform.Position =
+            cameraObject.Transform.Position with { X = listOfItems[currentFocusedIndex].Transform.Position.X };
 
     private void Capture() => ScreenCapture.Save($"IconsScreens/shredder_item_{currentFocusedIndex}.png");
 

@@ -6,7 +6,9 @@ public sealed partial class TutorialManager
     private const string HandId = "TutorialIndicator";
     private const float DimmerAlpha = 0.4f;
 
-    /// <summary>Holds the hand. It moves under the element that it points at, and otherwise rests under the parent below.</summary>
+    /// <summary>
+    /// Holds the hand. It moves under the element that it points at, and otherwise rests under the parent below.
+    /// </summary>
     public required RectTransform containerIndicatorHand;
     public required Transform tutorialElementsParent;
     public required RectTransform containerIndicatorHandLoopTarget;

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Leads a new player to the first unlock: it dims the screen, lifts one step's elements above that and points a hand.</summary>
+/// <summary>
+/// Leads a new player to the first unlock: it dims the screen, lifts one step's elements above that and points a hand.
+/// </summary>
 public sealed partial class TutorialManager : Component
 {
     private const string StepKey = "currentUnlockItemStep";

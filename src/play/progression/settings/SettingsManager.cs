@@ -20,7 +20,8 @@ public sealed class SettingsManager : Component
     public void SetupSettings()
     {
         SetSfx(IsStoredOn(ProjectConstants.ppSettingsSfx, RemoteParameters.GetParameter("sfxEnabledDefault", 1)), save: true);
-        SetVibrations(IsStoredOn(ProjectConstants.ppSettingsVibrations, RemoteParameters.GetParameter("vibrationsEnabledDefault", 1)));
+        SetVibrations(
+            IsStoredOn(ProjectConstants.ppSettingsVibrations, RemoteParameters.GetParameter("vibrationsEnabledDefault", 1)));
         SetFps(IsStoredOn(ProjectConstants.ppSettingsFps, 0));
     }
 

@@ -17,7 +17,8 @@ public static class RemoteParameters
     public static float GetParameter(string key, float defaultValue) =>
         float.TryParse(Lookup(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : defaultValue;
 
-    public static string GetParameter(string key, string defaultValue) => Lookup(key) is { Length: > 0 } text ? text : defaultValue;
+    public static string GetParameter(string key, string defaultValue) =>
+        Lookup(key) is { Length: > 0 } text ? text : defaultValue;
 
     public static string GetParameterString(string key) => GetParameter(key, QVSDKWrapper.GetLocalParameter(key));
 

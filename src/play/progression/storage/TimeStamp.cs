@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tallowgate.Play;
 
-/// <summary>Points in time as they are held and stored: ticks of 100 ns since the start of year 1, UTC, in decimal text.</summary>
+/// <summary>
+/// Points in time as they are held and stored: ticks of 100 ns since the start of year 1, UTC, in decimal text.
+/// </summary>
 public static class TimeStamp
 {
     public static long Now => Clock.UtcNow.Ticks;
@@ -14,7 +16,8 @@ public static class TimeStamp
             ? ticks
             : null;
 
-    public static void Store(string key, long ticks) => SaveDataManager.SetString(key, ticks.ToString(CultureInfo.InvariantCulture));
+    public static void Store(string key, long ticks) =>
+        SaveDataManager.SetString(key, ticks.ToString(CultureInfo.InvariantCulture));
 
     public static long InSeconds(int seconds) => Now + seconds * TimeSpan.TicksPerSecond;
 

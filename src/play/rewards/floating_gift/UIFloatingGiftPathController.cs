@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Lays out a new zig-zag for each flight: between the two edges of a band, from beyond one side to beyond the other.</summary>
+/// <summary>
+/// Lays out a new zig-zag for each flight: between the two edges of a band, from beyond one side to beyond the other.
+/// </summary>
 public sealed class UIFloatingGiftPathController : Component
 {
     private const float Overshoot = 250;

@@ -75,5 +75,6 @@ public sealed class UITweensGifts : UITweensFullScreen
         return dimming = imageGiftboxDimmer.TweenAlpha(alpha, seconds).WithEase(Ease.InSine);
     }
 
-    private void ResetScreenContent() => (screenContent.LocalPosition, screenContent.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    private void ResetScreenContent() =>
+        (screenContent.LocalPosition, screenContent.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 }

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Decides when the next gift flies, and keeps the stage that raises its video multiplier after each plain claim.</summary>
+/// <summary>
+/// Decides when the next gift flies, and keeps the stage that raises its video multiplier after each plain claim.
+/// </summary>
 public sealed class FloatingGiftManager : Component
 {
     public static FloatingGiftManager instance { get; private set; } = null!;

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Notices when the player has been away, from the game or only from its controls, and offers gold for that time.</summary>
+/// <summary>
+/// Notices when the player has been away, from the game or only from its controls, and offers gold for that time.
+/// </summary>
 public sealed class IdleManager : Component
 {
     private const string LastTimeKey = "lastTime";
@@ -26,7 +28,8 @@ public sealed class IdleManager : Component
 
     /// <summary>The navigation drops a popup that meets another, and forgets a queued one for the next request.</summary>
     private static bool IsViewFree =>
-        PanelsManager.Instance is { currentViewType: PanelsManager.ViewType.Screen, currentScreen: not PanelsManager.Screen.Intro }
+        PanelsManager.Instance.currentViewType == PanelsManager.ViewType.Screen
+        && PanelsManager.Instance.currentScreen != PanelsManager.Screen.Intro
         && !Panels.overlayLoading.isEnabled;
 
     private bool IsOfferWaiting => IsCallPending(nameof(TryShowWelcomeBack));
@@ -98,7 +101,8 @@ public sealed class IdleManager : Component
             ? LocalizationTerms.Notifications.New_Reward_Body_Amount.Replace("{NEW_REWARD_AMOUNT}", amount.KiloFormat())
             : LocalizationTerms.Notifications.New_Reward_Body;
         var title = LocalizationTerms.Notifications.New_Reward_Title;
-        notifications.Schedule(new Notification(QVSDKWrapper.notificationChannelID, title, body, Clock.UtcNow.AddMinutes(minutes)));
+        var due = Clock.UtcNow.AddMinutes(minutes);
+        notifications.Schedule(new Notification(QVSDKWrapper.notificationChannelID, title, body, due));
     }
 
     /// <summary>A place to watch an amount while tuning the income. It does nothing.</summary>

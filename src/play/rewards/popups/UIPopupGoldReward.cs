@@ -26,7 +26,8 @@ public abstract class UIPopupGoldReward(PanelsManager.Popup id, VideoVariant vid
         }
 
         ProgressionManager.instance.blockTimeRefresh = BonusSecondsForVideo > 0;
-        RewardedVideo.Watch(video, source, OnVideoSuccess, afterwards: static () => ProgressionManager.instance.blockTimeRefresh = false);
+        RewardedVideo.Watch(
+            video, source, OnVideoSuccess, afterwards: static () => ProgressionManager.instance.blockTimeRefresh = false);
     }
 
     public void TweenCoins(Transform tweenFrom) => GameManager.instance.PlayGoldAnimation(

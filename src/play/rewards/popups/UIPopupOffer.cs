@@ -2,7 +2,9 @@ using static Tallowgate.Play.QVSDKWrapper;
 
 namespace Tallowgate.Play;
 
-/// <summary>A popup with two ways out: a video button that leads, and a plain button that appears beside it after a while.</summary>
+/// <summary>
+/// A popup with two ways out: a video button that leads, and a plain button that appears beside it after a while.
+/// </summary>
 public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
 {
     /// <summary>Where the video button stands once the plain one is beside it.</summary>
@@ -89,7 +91,8 @@ public abstract class UIPopupOffer(PanelsManager.Popup id) : UIPopup(id)
     {
         buttonClaim.SetActive(both);
         buttonClaim.Transform.LocalScale = Vector3.One;
-        buttonClaimForAd.Transform.LocalPosition = buttonClaimForAd.Transform.LocalPosition with { X = both ? VideoButtonAsideX : 0 };
+        var leading = buttonClaimForAd.Transform;
+        leading.LocalPosition = leading.LocalPosition with { X = both ? VideoButtonAsideX : 0 };
     }
 
     private IEnumerator<Wait> DelayedShow(float waitTime)

@@ -140,6 +140,8 @@ public sealed class UITweensUnlockedItem : UITweens
     private void UnlockedItemLoopedRotate()
     {
         Model.TweenTurn(new Vector3(0, -360, 0), 4).WithEase(Ease.Linear).LoopForever(LoopType.Incremental).WithId(TurnId);
-        Tweens.Sequence().Append(Fade(imageGlowRepeat, 1, 0.8f)).Append(Fade(imageGlowRepeat, 0.5f, 1)).LoopForever().WithId(GlowId);
+        Tweens.Sequence().WithId(GlowId).LoopForever()
+            .Append(Fade(imageGlowRepeat, 1, 0.8f))
+            .Append(Fade(imageGlowRepeat, 0.5f, 1));
     }
 }

@@ -86,7 +86,8 @@ public sealed class UIBonusButton : UISideButton
         if (!isProgressStarted)
             return;
 
-        Tweens.Value(progressBarBonus.CurrentValue, progress, 1, value => progressBarBonus.CurrentValue = value).WithEase(Ease.Linear);
+        Tweens.Value(progressBarBonus.CurrentValue, progress, 1, value => progressBarBonus.CurrentValue = value)
+            .WithEase(Ease.Linear);
         tiledImageTweener.SetRunning(progress > 0);
         if (psProgressBarEnd.IsPlaying)
             return;

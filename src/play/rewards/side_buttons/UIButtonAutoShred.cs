@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Opens the automatic-pressing popup. As an offer it comes and goes; while the press works it shows the time left.</summary>
+/// <summary>
+/// Opens the automatic-pressing popup. As an offer it comes and goes; while the press works it shows the time left.
+/// </summary>
 public sealed class UIButtonAutoShred : UISideButton
 {
     private const float ShownX = 108;

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Claims the free object for a video, straight from the game screen. It comes and goes while the offer stands.</summary>
+/// <summary>
+/// Claims the free object for a video, straight from the game screen. It comes and goes while the offer stands.
+/// </summary>
 public sealed class UIFreeItemShortcut : UISideButton
 {
     public required RectTransform rectTransformBonusButton;

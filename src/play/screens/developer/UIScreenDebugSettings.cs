@@ -18,7 +18,8 @@ public sealed class UIScreenDebugSettings() : UIScreenDeveloper(PanelsManager.Sc
 
     public void Hide() => PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.Game);
 
-    public void EditCustomPhysicsQuality() => PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.DebugSettingsCustomPhysics);
+    public void EditCustomPhysicsQuality() =>
+        PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.DebugSettingsCustomPhysics);
 
     /// <summary>The running game keeps what it holds in memory.</summary>
     public void ResetGameProgress() => SaveDataManager.DeleteAll();

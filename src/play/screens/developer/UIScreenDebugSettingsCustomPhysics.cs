@@ -93,7 +93,8 @@ public sealed class UIScreenDebugSettingsCustomPhysics() : UIScreenDeveloper(Pan
     private void BindSteps<T>(Row row, int increase, Setting<T> setting) where T : struct, Enum
     {
         var values = Enum.GetValues<T>();
-        BindSetting(row, setting, (value, sign) => values[Math.Clamp(values.IndexOf(value) + sign * increase, 0, values.Length - 1)]);
+        BindSetting(
+            row, setting, (value, sign) => values[Math.Clamp(values.IndexOf(value) + sign * increase, 0, values.Length - 1)]);
     }
 
     private void BindSetting<T>(Row row, Setting<T> setting, Func<T, int, T> step)

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>A screen that no path of play leads to. Unlike the others, it reports its arrival before it becomes current.</summary>
+/// <summary>
+/// A screen that no path of play leads to. Unlike the others, it reports its arrival before it becomes current.
+/// </summary>
 public abstract class UIScreenDeveloper : UIScreen
 {
     private readonly PanelsManager.Screen id;

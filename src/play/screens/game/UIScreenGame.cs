@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>The screen on which the press is played: a few buttons, the progress bar and the next payout, over the 3D scene.</summary>
+/// <summary>
+/// The screen on which the press is played: a few buttons, the progress bar and the next payout, over the 3D scene.
+/// </summary>
 public sealed class UIScreenGame() : UIScreen<UITweensGame>(PanelsManager.Screen.Game)
 {
     private const float QuitConfirmSeconds = 2;
@@ -18,7 +20,8 @@ public sealed class UIScreenGame() : UIScreen<UITweensGame>(PanelsManager.Screen
 
     private static TutorialManager Tutorial => TutorialManager.instance;
 
-    private static bool IsBonusRunning => BonusButtonController.instance.currentButtonState == BonusButtonController.ButtonState.Active;
+    private static bool IsBonusRunning =>
+        BonusButtonController.instance.currentButtonState == BonusButtonController.ButtonState.Active;
 
     public override void AnimateIn(bool ignoreAnimations)
     {

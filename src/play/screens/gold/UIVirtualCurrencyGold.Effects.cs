@@ -38,7 +38,8 @@ public sealed partial class UIVirtualCurrencyGold
 
     public void BumpVcGoldIconFinished()
     {
-        Bump(punch: 0.15f, seconds: 0.5f, shine: 0.7f, rise: 0.2f, fallAt: 0.2f, fall: 0.4f).WithId(LastBumpId).OnComplete(RestIcon);
+        Bump(punch: 0.15f, seconds: 0.5f, shine: 0.7f, rise: 0.2f, fallAt: 0.2f, fall: 0.4f)
+            .WithId(LastBumpId).OnComplete(RestIcon);
         if (!Tweens.IsPlaying(PlusTextForCoinsId))
             CountPlusTextDown(Tweens.Sequence()).WithId(PlusTextForCoinsId);
     }
@@ -50,11 +51,13 @@ public sealed partial class UIVirtualCurrencyGold
             return;
 
         gradientVcGoldMask.SetActive(true);
-        Bump(punch: 0.1f, seconds: 0.2f, shine: 0.5f, rise: 0.15f, fallAt: 0.15f, fall: 0.05f).WithId(TouchId).OnComplete(RestIcon);
+        Bump(punch: 0.1f, seconds: 0.2f, shine: 0.5f, rise: 0.15f, fallAt: 0.15f, fall: 0.05f)
+            .WithId(TouchId).OnComplete(RestIcon);
     }
 
     private Sequence Bump(float punch, float seconds, float shine, float rise, float fallAt, float fall) => Tweens.Sequence()
-        .Insert(0, containerVcGoldIcon.PunchScale(new Vector3(punch, punch, 0), seconds, vibrato: 6, elasticity: 3).WithEase(Ease.OutSine))
+        .Insert(0, containerVcGoldIcon.PunchScale(new Vector3(punch, punch, 0), seconds, vibrato: 6, elasticity: 3)
+            .WithEase(Ease.OutSine))
         .Insert(0, gradientVcGoldMask.TweenIntensity(shine, rise).WithEase(Ease.OutQuart))
         .Insert(fallAt, gradientVcGoldMask.TweenIntensity(0, fall).WithEase(Ease.OutCirc));
 

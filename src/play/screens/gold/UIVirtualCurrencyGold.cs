@@ -16,7 +16,8 @@ public sealed partial class UIVirtualCurrencyGold : Component
 
     private static ProgressionManager Progression => ProgressionManager.instance;
 
-    private EdgeSlide Motion => EdgeSlide.AlongY(rectTransformVcGold, canvasGroupButtonVcGold, posYStartButtonVcGold, posYEndButtonVcGold);
+    private EdgeSlide Motion =>
+        EdgeSlide.AlongY(rectTransformVcGold, canvasGroupButtonVcGold, posYStartButtonVcGold, posYEndButtonVcGold);
 
     public void ButtonGoldVcOnClick()
     {
@@ -62,7 +63,8 @@ public sealed partial class UIVirtualCurrencyGold : Component
 
         isPrepared = false;
         RollFrom(0);
-        slide = Motion.TweenIn(Tweens.Sequence()).Join(textVcGold.TweenAlpha(1, ProjectConstants.tweenTimeIn).WithEase(Ease.InSine));
+        slide = Motion.TweenIn(Tweens.Sequence())
+            .Join(textVcGold.TweenAlpha(1, ProjectConstants.tweenTimeIn).WithEase(Ease.InSine));
     }
 
     public void TweenOutButtonVcGold()

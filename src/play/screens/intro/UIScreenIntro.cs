@@ -35,5 +35,6 @@ public sealed class UITweensIntro : UITweens
 {
     public required CanvasGroup canvasGroupSplash;
 
-    protected override void Hide(Sequence sequence) => sequence.Append(canvasGroupSplash.TweenAlpha(0, 0.5f).WithEase(Ease.InQuart));
+    protected override void Hide(Sequence sequence) =>
+        sequence.Append(canvasGroupSplash.TweenAlpha(0, 0.5f).WithEase(Ease.InQuart));
 }

@@ -88,7 +88,8 @@ public sealed class UIScreenSettings() : UIScreen<UITweensSettings>(PanelsManage
         _ => textQuality.Text,
     };
 
-    public void SetupVibrationsButton() => ShowState(SettingsManager.Instance.isEnabledVibrations, iconVibrationsOn, iconVibrationsOff);
+    public void SetupVibrationsButton() =>
+        ShowState(SettingsManager.Instance.isEnabledVibrations, iconVibrationsOn, iconVibrationsOff);
 
     public void SetupSoundButton() => ShowState(SettingsManager.Instance.isEnabledSfx, iconSoundOn, iconSoundOff);
 

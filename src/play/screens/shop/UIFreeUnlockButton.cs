@@ -40,7 +40,8 @@ public sealed class UIFreeUnlockButton : Component
 
     public void SetTimeLeft(TimeSpan time) => textParamsAvailableIn.Set("TIME", FormatTimeLeft(time));
 
-    public void OnTimeLoad() => SetButtonInState(FreeItem.freeItemIsAvailable ? ButtonState.Active : ButtonState.Passive, force: true);
+    public void OnTimeLoad() =>
+        SetButtonInState(FreeItem.freeItemIsAvailable ? ButtonState.Active : ButtonState.Passive, force: true);
 
     public void OnItemReady() => SetButtonInState(ButtonState.Active);
 

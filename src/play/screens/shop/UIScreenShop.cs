@@ -91,7 +91,7 @@ public sealed class UIScreenShop() : UIScreen<UITweensShop>(PanelsManager.Screen
         if (Tutorial.currentUnlockItemStep != Step.UnlockItem)
             return;
 
-        // The gold may have gone on an upgrade in the moment before the dimmer, which would then block a shop with nothing to buy.
+        // The gold may have gone on an upgrade just before the dimmer, which would then block a shop with nothing to buy.
         if (!shopScroll.shopItems.Exists(static card => card.IsAffordable))
         {
             AbandonTutorial();

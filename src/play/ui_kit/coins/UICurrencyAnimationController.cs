@@ -30,7 +30,8 @@ public sealed partial class UICurrencyAnimationController : Component
 
     public enum CurrencyObject { Coin, Crystal, Key }
 
-    public static UICurrencyAnimationController Instance => instance ??= Scene.FindOrCreate<UICurrencyAnimationController>(ObjectName);
+    public static UICurrencyAnimationController Instance =>
+        instance ??= Scene.FindOrCreate<UICurrencyAnimationController>(ObjectName);
 
     public void PreapreObjectsPool() => CreatePool(CurrencyObject.Coin);
 
@@ -51,12 +52,15 @@ public sealed partial class UICurrencyAnimationController : Component
         }
     }
 
-    /// <summary>Starts a burst. With a text, its number rolls from <paramref name="valueAdded"/> once the last object has gone.</summary>
+    /// <summary>
+    /// Starts a burst. With a text, its number rolls from <paramref name="valueAdded"/> once the last object has gone.
+    /// </summary>
     public void StartAnimation(
-        CurrencyObject currencyObject, bool convertFromWorldPosition, bool useDefaultFromPoint, Transform? tweenFrom, Transform tweenTo,
-        long valueAdded, long valueTotal, float delay = 0, Label? textDestinationValue = null,
-        Action? actionOnAnimationStart = null, Action? actionOnFirstObjComplete = null, Action? actionOnEveryDestinationReached = null,
-        Action? actionOnEveryObjComplete = null, Action? actionOnComplete = null, bool forceCurrencyObjectVisibility = false)
+        CurrencyObject currencyObject, bool convertFromWorldPosition, bool useDefaultFromPoint,
+        Transform? tweenFrom, Transform tweenTo, long valueAdded, long valueTotal, float delay = 0,
+        Label? textDestinationValue = null, Action? actionOnAnimationStart = null, Action? actionOnFirstObjComplete = null,
+        Action? actionOnEveryDestinationReached = null, Action? actionOnEveryObjComplete = null,
+        Action? actionOnComplete = null, bool forceCurrencyObjectVisibility = false)
     {
         posObjSource = useDefaultFromPoint || tweenFrom is null ? (tAltFromPosition ?? Transform).Position + Scatter(1)
             : convertFromWorldPosition ? ToInterface(tweenFrom.Position)
@@ -151,7 +155,9 @@ public sealed partial class UICurrencyAnimationController : Component
             });
     }
 
-    /// <summary>Pop out and hang for <paramref name="lag"/> seconds more, swoop to the destination spinning, and shrink away.</summary>
+    /// <summary>
+    /// Pop out and hang for <paramref name="lag"/> seconds more, swoop to the destination spinning, and shrink away.
+    /// </summary>
     private Sequence Flight(UICurrencyAnimationObject flier, Burst burst, float lag)
     {
         var (body, model, depth) = (flier.Transform, flier.model, flier.Transform.Position.Z);

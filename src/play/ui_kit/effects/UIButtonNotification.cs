@@ -2,7 +2,9 @@ using static Tallowgate.Play.ProjectConstants;
 
 namespace BramblyUi;
 
-/// <summary>Draws the eye to a button: a shimmering gradient over its face and, if it has one, a badge that pops in and pulses.</summary>
+/// <summary>
+/// Draws the eye to a button: a shimmering gradient over its face and, if it has one, a badge that pops in and pulses.
+/// </summary>
 public sealed class UIButtonNotification : Component
 {
     private static readonly (Color, Color) Green = (new(0, 0.85f, 0.1f), new(0, 0.58f, 0.2f));

@@ -1,6 +1,8 @@
 namespace BramblyUi;
 
-/// <summary>The toast: one short message that slides in near the top, holds and slides out. A new one replaces it at once.</summary>
+/// <summary>
+/// The toast: one short message that slides in near the top, holds and slides out. A new one replaces it at once.
+/// </summary>
 public sealed class UINotificationController : Component
 {
     private const string ToastId = "ShowNotificationMsg";

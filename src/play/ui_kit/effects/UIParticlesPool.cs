@@ -13,7 +13,8 @@ public sealed class UIParticlesPool : Component
     /// <summary>Plays the effect that has rested longest, unless all are busy.</summary>
     public void TryToPlayParticleEffect()
     {
-        if (!queueSpawnedParticles.TryPeek(out var next) || next.FreeAt > Clock.Time || !next.Effect.SceneObject.ActiveInHierarchy)
+        if (!queueSpawnedParticles.TryPeek(out var next) || next.FreeAt > Clock.Time
+            || !next.Effect.SceneObject.ActiveInHierarchy)
             return;
 
         next.Effect.Play();

@@ -18,7 +18,8 @@ public sealed class UITiledImageTweener : Component
     public void Activate()
     {
         if (!scroll.IsAlive())
-            scroll = LeftOffset.Tween(rtTile, -maxOffsetValue, duration).WithEase(Ease.Linear).WithId(Id).LoopForever().OnKill(Rewind);
+            scroll = LeftOffset.Tween(rtTile, -maxOffsetValue, duration).WithEase(Ease.Linear)
+                .WithId(Id).LoopForever().OnKill(Rewind);
     }
 
     public void Deactivate() => Tweens.Kill(Id);

@@ -36,7 +36,8 @@ public static partial class Extensions
     {
         var content = scrollRect.Content.Rect;
         var view = scrollMask.Size;
-        var centre = scrollRect.Content.InverseTransformPoint(target.TransformPoint(new Vector3(target.Rect.Center, 0))).AsVector2();
+        var middle = target.TransformPoint(new Vector3(target.Rect.Center, 0));
+        var centre = scrollRect.Content.InverseTransformPoint(middle).AsVector2();
         var travel = Vector2.Max(content.Size - view, Vector2.One);
         scrollRect.NormalizedPosition = Vector2.Clamp((centre - content.Min - view / 2) / travel, Vector2.Zero, Vector2.One);
     }

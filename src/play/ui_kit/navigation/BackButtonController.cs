@@ -9,7 +9,8 @@ public sealed class BackButtonController : Component
 
     public enum BackState { Enabled, Disabled }
 
-    public static BackButtonController Instance => instance ??= Scene.FindOrCreate<BackButtonController>(PanelsManager.ObjectName);
+    public static BackButtonController Instance =>
+        instance ??= Scene.FindOrCreate<BackButtonController>(PanelsManager.ObjectName);
 
     protected override void OnCreate() => instance = this;
 

@@ -88,7 +88,8 @@ public sealed class Panels : Component
         [
             game, settings, shop, languages, debugSettings, debugSettingsCustomPhysics, gifts,
             welcomeBack, diamondReward, rate, goldMultiplier, unlockedItem, autoShred, floatingGiftPopup,
-            vcCurrencyGold, notificationController, freeItemShortcut, overlayLoading, missions, floatingGift, bramblyWrenflyHelper,
+            vcCurrencyGold, notificationController, freeItemShortcut, overlayLoading, missions, floatingGift,
+            bramblyWrenflyHelper,
         ];
 
         intro.SceneObject.SetActive(true);

@@ -12,7 +12,9 @@ public sealed partial class PanelsManager
 
     public enum Popup { None, WelcomeBack, DiamondReward, GoldMultiplier, UnlockedItem, Rate, AutoShred = 7, FloatingGift }
 
-    /// <summary>Shows a popup over the current screen. It waits during a transition and is dropped while another is in view.</summary>
+    /// <summary>
+    /// Shows a popup over the current screen. It waits during a transition and is dropped while another is in view.
+    /// </summary>
     public void ShowPopup(Popup popup)
     {
         Trace($"ShowPopup | popup:{popup}");

@@ -21,7 +21,8 @@ public readonly record struct EdgeSlide(RectTransform Rect, CanvasGroup Group, b
 
     public Sequence TweenIn(Sequence sequence) => Move(sequence, Shown, Vector3.One, alpha: 1, tweenTimeIn, tweenEaseIn);
 
-    public Sequence TweenOut(Sequence sequence) => Move(sequence, Hidden, scaleButtonInitial, alpha: 0, tweenTimeOut, tweenEaseOut);
+    public Sequence TweenOut(Sequence sequence) =>
+        Move(sequence, Hidden, scaleButtonInitial, alpha: 0, tweenTimeOut, tweenEaseOut);
 
     private Sequence Move(Sequence sequence, float place, Vector3 scale, float alpha, float seconds, Ease ease) => sequence
         .Join((IsVertical ? Rect.TweenAnchoredY(place, seconds) : Rect.TweenAnchoredX(place, seconds)).WithEase(ease))

@@ -9,7 +9,9 @@ public abstract class UIPopup(PanelsManager.Popup id) : UIPanel
         PanelsManager.Instance.SetCurrentPanelData(PanelsManager.ViewType.Popup, id);
     }
 
-    /// <summary>The one way out. It is ignored unless the popup is fully shown, so what it offers is settled exactly once.</summary>
+    /// <summary>
+    /// The one way out. It is ignored unless the popup is fully shown, so what it offers is settled exactly once.
+    /// </summary>
     public void DismissPopup()
     {
         if (!IsShown)

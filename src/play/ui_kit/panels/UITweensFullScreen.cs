@@ -2,7 +2,9 @@ using static Tallowgate.Play.ProjectConstants;
 
 namespace BramblyUi;
 
-/// <summary>The animation that screens covering the whole window share: a drifting gradient, and the content fading in over it.</summary>
+/// <summary>
+/// The animation that screens covering the whole window share: a drifting gradient, and the content fading in over it.
+/// </summary>
 public abstract class UITweensFullScreen : UITweens
 {
     public required GradientEffect bgGradient;

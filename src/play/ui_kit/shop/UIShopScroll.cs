@@ -44,7 +44,9 @@ public sealed class UIShopScroll : Component
         CallAfter(0.1f, SetScrollMovementType);
     }
 
-    /// <summary>The hand points at the last of the marked cards, and the list cannot be moved, so that one is brought into view.</summary>
+    /// <summary>
+    /// The hand points at the last of the marked cards, and the list cannot be moved, so that one is brought into view.
+    /// </summary>
     public void TryToSetupTutorialElements()
     {
         if (TutorialManager.instance.currentUnlockItemStep != TutorialManager.UnlockItem.UnlockItem)
@@ -64,7 +66,8 @@ public sealed class UIShopScroll : Component
         scrollShop.Enabled = true;
     }
 
-    public (int Unlocked, int Total) GetAmountOfUnlockedItems() => (Records.Count(static record => record.isUnlocked), Records.Count);
+    public (int Unlocked, int Total) GetAmountOfUnlockedItems() =>
+        (Records.Count(static record => record.isUnlocked), Records.Count);
 
     protected override void OnLateFrame()
     {

@@ -11,7 +11,8 @@ public sealed class UIButtonTab : Component
 
     public bool isSelected { get; private set; }
 
-    public void Setup() => button.RectTransform.Size = button.RectTransform.Size with { X = textTab.PreferredWidth + additionalWidth };
+    public void Setup() =>
+        button.RectTransform.Size = button.RectTransform.Size with { X = textTab.PreferredWidth + additionalWidth };
 
     public void Activate(bool useTween) => Select(true, useTween);
 

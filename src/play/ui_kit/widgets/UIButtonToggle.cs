@@ -30,7 +30,7 @@ public sealed class UIButtonToggle : Component
         if (currentAnimationType == AnimationType.Center)
             Pop(isOn, ignoreTween);
         else
-            Slide(MathF.CopySign(slideInitialHorizPos, isOn ? 1 : -1), isOn ? colorToggleSlideOn : colorToggleSlideOff, ignoreTween);
+            Slide(isOn, ignoreTween);
     }
 
     private void Pop(bool isOn, bool ignoreTween)
@@ -44,12 +44,15 @@ public sealed class UIButtonToggle : Component
             motion = Tweens.Sequence().Join(thumb.TweenScale(0, tweenTimeOut).WithEase(tweenEaseOut));
     }
 
-    private void Slide(float x, Color color, bool ignoreTween)
+    private void Slide(bool isOn, bool ignoreTween)
     {
+        var x = MathF.CopySign(slideInitialHorizPos, isOn ? 1 : -1);
+        var color = isOn ? colorToggleSlideOn : colorToggleSlideOff;
         var thumb = imageThumb.Transform;
         if (ignoreTween)
             (thumb.LocalPosition, imageThumb.Color) = (thumb.LocalPosition with { X = x }, color);
         else
-            motion = Tweens.Sequence().Join(thumb.TweenLocalX(x, 0.2f).WithEase(Ease.OutQuart)).Join(imageThumb.TweenColor(color, 0.2f));
+            motion = Tweens.Sequence().Join(thumb.TweenLocalX(x, 0.2f).WithEase(Ease.OutQuart))
+                .Join(imageThumb.TweenColor(color, 0.2f));
     }
 }

@@ -1,6 +1,8 @@
 namespace BramblyUi;
 
-/// <summary>A button inside a list: it hands drags on to the list, and lets go of its own press once the list moves sideways.</summary>
+/// <summary>
+/// A button inside a list: it hands drags on to the list, and lets go of its own press once the list moves sideways.
+/// </summary>
 public sealed class UIScrollButton : Component, IDragHandler
 {
     public required ScrollView scrollRect;

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>A knife of the shredder. It damages the fragments that it hits, with the colliders that the physics preset asks for.</summary>
+/// <summary>
+/// A knife of the shredder. It damages the fragments that it hits, with the colliders that the physics preset asks for.
+/// </summary>
 public sealed class ShredderMovingKnife : Component, IContactListener
 {
     public const string Tag = "ShredderKnife";

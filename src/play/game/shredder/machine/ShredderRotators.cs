@@ -17,7 +17,8 @@ public sealed class ShredderRotators : Component
     {
         isRotating = !useTweenToRotate;
         if (useTweenToRotate)
-            Tweens.Sequence().Append(Turn(movingKnifesCylinderTop, -360f)).Join(Turn(movingKnifesCylinderBottom, 360f)).LoopForever();
+            Tweens.Sequence().Append(Turn(movingKnifesCylinderTop, -360f))
+                .Join(Turn(movingKnifesCylinderBottom, 360f)).LoopForever();
     }
 
     protected override void OnFrame()

@@ -22,7 +22,9 @@ public sealed partial class ShreddedObjectFragment
 
     public void ResetTimer() => (timerStuckTarget, isActiveTimerStuck) = (SecondsToCountAsStuck, false);
 
-    /// <summary>Shrinks a loose fragment away: quickly, or slowly when it has merely lain about for <paramref name="waitTime"/>.</summary>
+    /// <summary>
+    /// Shrinks a loose fragment away: quickly, or slowly when it has merely lain about for <paramref name="waitTime"/>.
+    /// </summary>
     public void TryToDestroyFragment(bool fromFallback = false, float waitTime = 0f)
     {
         if (!IsFragmented)

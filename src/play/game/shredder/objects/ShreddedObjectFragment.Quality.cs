@@ -14,7 +14,9 @@ public sealed partial class ShreddedObjectFragment
     public void ApplyPhysicsQualitySettings()
     {
         SceneObject.Layer = Layers.Named(
-            Preset.allowFragmentsToCollideWithEachother ? ProjectConstants.layerFragmentsActive : ProjectConstants.layerFragments);
+            Preset.allowFragmentsToCollideWithEachother
+                ? ProjectConstants.layerFragmentsActive
+                : ProjectConstants.layerFragments);
         ChooseCollider();
         if (!Preset.fragmentedParticlesEnabled)
             ReturnParticle();
@@ -31,7 +33,9 @@ public sealed partial class ShreddedObjectFragment
 
     protected override void OnEnable() => QualityController.Instance.onPhysicsQualityChange += ApplyPhysicsQualitySettings;
 
-    /// <summary>A fragment is disabled before it is destroyed, which is the last moment to rescue the effect that hangs below it.</summary>
+    /// <summary>
+    /// A fragment is disabled before it is destroyed, which is the last moment to rescue the effect that hangs below it.
+    /// </summary>
     protected override void OnDisable()
     {
         QualityController.Instance.onPhysicsQualityChange -= ApplyPhysicsQualitySettings;

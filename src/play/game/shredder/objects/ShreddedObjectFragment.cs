@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>One fragment of an object in the shredder. It breaks off when its health is gone, or too many neighbours are.</summary>
+/// <summary>
+/// One fragment of an object in the shredder. It breaks off when its health is gone, or too many neighbours are.
+/// </summary>
 public sealed partial class ShreddedObjectFragment : Component
 {
     public required ShreddedObject shreddedObject;

@@ -1,6 +1,8 @@
 namespace Tallowgate.Play;
 
-/// <summary>Fragments that take damage together. A worn-out group falls into its child groups, and a last group into fragments.</summary>
+/// <summary>
+/// Fragments that take damage together. A worn-out group falls into its child groups, and a last group into fragments.
+/// </summary>
 public sealed class ShreddedObjectGroup : Component
 {
     public required ShreddedObject shreddedObject;

@@ -4,7 +4,8 @@ namespace Tallowgate.Play;
 public enum ShreddableObjectQualityVariant { Low, Medium, High }
 
 /// <summary>An object for the shredder, with its values.</summary>
-public sealed record ShreddableElement(ShreddedObject shreddableObject, int goldValue = 100, float hpValue = 5f, int unlockPrice = 0);
+public sealed record ShreddableElement(
+    ShreddedObject shreddableObject, int goldValue = 100, float hpValue = 5f, int unlockPrice = 0);
 
 /// <summary>The form that an object takes at one quality.</summary>
 public sealed record ShreddableElementWithQuality(ShreddableObjectQualityVariant quality, ShreddableElement element);
