@@ -18,13 +18,15 @@ public static class Patience
         var navigation = PanelsManager.Instance;
         for (var attempt = 0; !game.IsAtThePress(); attempt++)
         {
-            Assert.True(attempt < 80,
-                $"Stranded in {navigation.currentViewType}: {navigation.currentScreen}, {navigation.currentPopup}.");
+            if (attempt == 50)
+                Assert.Fail($"Stranded in {Whereabouts(navigation)}.");
             if (WaysOut.FirstOrDefault(game.CanClick) is { } way)
                 game.Click(way);
             else if (!navigation.IsOnGameScreen)
                 game.Back();
-            game.Wait(0.7f);
+
+            // Long enough for the hand to have moved on to its next place.
+            game.Wait(1.3f);
         }
     }
 
@@ -40,4 +42,10 @@ public static class Patience
             Game.instance.isFinished || !PanelsManager.Instance.IsOnGameScreen || Clock.RealTime > patientUntil);
         game.Wait(0.25f);
     }
+
+    private static string Whereabouts(PanelsManager navigation) =>
+        $"{navigation.currentViewType} {navigation.currentScreen}, popup {navigation.currentPopup}, "
+        + $"back key {BackButtonController.Instance.currentBackState}, tutorial {TutorialManager.instance.currentUnlockItemStep}, "
+        + $"with {PointerDispatcher.HitTest(Display.Size / 2)} in front at {Clock.RealTime:0} s. The log ends:\n"
+        + string.Join('\n', LogWatch.Lines.TakeLast(15));
 }
