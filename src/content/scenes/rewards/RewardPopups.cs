@@ -147,7 +147,7 @@ public static class RewardPopups
             Amounts = new ClaimAmounts(
                 Plain.Content.Text("", 52, Amount),
                 Video.Content.Text("", 72, Amount, Theme.Gold),
-                Video.Rect.Sticker(Place.TopLeft(34, -22, 140, 140)));
+                Video.Rect.Sticker(Place.TopLeft(64, -8, 132, 132)));
         }
 
         public ButtonView Plain { get; }
