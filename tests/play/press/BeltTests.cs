@@ -49,6 +49,20 @@ public class BeltTests
         Assert.True(Game.instance.objectToPress!.IsCentredWithin(1f));
     });
 
+    [Fact]
+    public void A_press_that_lets_go_by_itself_does_so_once() =>
+        WithRemote("""{ "_GAME_MODE": "1", "_GAME_PRESS_MODE": "2" }""", static game =>
+        {
+            game.WaitForObject();
+            game.WaitUntil(() => Game.instance.objectToPress?.IsCentredWithin(0.5f) == true);
+            var releases = 0;
+            AudioSource.Played += clip => releases += clip == Game.instance.machineSfx_Release_OneShoot ? 1 : 0;
+            game.PressAt(game.Locate("Press Button"));
+            game.WaitUntil(() => Gold > 0);
+            game.Wait(1f);
+            Assert.Equal(1, releases);
+        });
+
     [Theory]
     [InlineData(ProjectConstants.diamondId, "DiamondReward")]
     [InlineData(ProjectConstants.goldMultiplierId, "GoldMultiplier")]

@@ -69,7 +69,7 @@ public sealed partial class Game
             HoverOver(incoming);
         }
 
-        if (HeadHeight <= BottomHeight && (IsAutomatic || ReleasesAtBottom))
+        if (HeadHeight <= BottomHeight && (IsAutomatic || ReleasesAtBottom) && (isPressing || isFinished))
             ButtonUpInternal(changeState: false);
     }
 
