@@ -6,7 +6,8 @@ using static Pellmoor.Assets.AssetsRequestStatusCode;
 
 namespace Tallowgate.Tests;
 
-public class AssetsServiceTests
+/// <summary>Asking the assets service for things, from the package, the cache and a real server.</summary>
+public sealed class AssetsServiceTests
 {
     private const string Logo =
         """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"pack"}}""";

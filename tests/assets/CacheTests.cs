@@ -3,7 +3,8 @@ using Pellmoor.Assets;
 
 namespace Tallowgate.Tests;
 
-public class CacheTests
+/// <summary>What the asset cache keeps on disk, and what it throws away.</summary>
+public sealed class CacheTests
 {
     private const string Sidecar = """{"fileVersion":1,"mimeType":null,"fileExtension":".png"}""";
 

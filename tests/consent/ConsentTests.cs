@@ -5,6 +5,7 @@ using static Pellmoor.Consent.ConsentType;
 
 namespace Tallowgate.Tests;
 
+/// <summary>Asking for consent, and remembering the answers.</summary>
 public sealed class ConsentTests
 {
     private static IConsentService Service => Core.GetService<IConsentService>()!;

@@ -5,6 +5,7 @@ using Popup = BramblyUi.PanelsManager.Popup;
 
 namespace Tallowgate.Tests;
 
+/// <summary>Every object of the catalogue, crushed in the real game.</summary>
 public sealed class EveryObjectTests(ITestOutputHelper output)
 {
     [Theory]

@@ -2,7 +2,8 @@ using Tallowgate.Content;
 
 namespace Tallowgate.Tests;
 
-public class SoundTests
+/// <summary>The synthesised sounds and the mixer that plays them.</summary>
+public sealed class SoundTests
 {
     [Fact]
     public void No_sound_clips_or_clicks_and_the_materials_are_level() => PlayerFolder.OnEngine(static _ =>

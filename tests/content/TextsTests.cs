@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Tallowgate.Tests;
 
-public class TextsTests
+/// <summary>The translations, checked against the English texts.</summary>
+public sealed class TextsTests
 {
     public static TheoryData<string> Translations => ["de", "fr", "es", "pt", "it", "pl", "tr", "ru", "uk", "el", "he"];
 

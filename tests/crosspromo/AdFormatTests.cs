@@ -5,7 +5,8 @@ using static Tallowgate.Tests.AdStage;
 
 namespace Tallowgate.Tests;
 
-public class AdFormatTests
+/// <summary>House ads as the player meets them, in each format.</summary>
+public sealed class AdFormatTests
 {
     private const string Square = "House Ad/Frame/Screen/Video";
 

@@ -3,7 +3,8 @@ using static Tallowgate.Tests.AdStage;
 
 namespace Tallowgate.Tests;
 
-public class AdQueueTests
+/// <summary>The order in which house ads take their turns.</summary>
+public sealed class AdQueueTests
 {
     [Fact]
     public void The_queue_goes_round_skips_the_refused_and_makes_up_for_a_late_file() => PlayerFolder.OnEngine(static _ =>

@@ -8,7 +8,8 @@ using static Tallowgate.Tests.AdStage;
 
 namespace Tallowgate.Tests;
 
-public class AdServerTests
+/// <summary>What passes between the game and the house ads' server.</summary>
+public sealed class AdServerTests
 {
     [Theory]
     [InlineData(true)]

@@ -3,6 +3,7 @@ using Tallowgate.Sdk;
 
 namespace Tallowgate.Tests;
 
+/// <summary>The stand-ins for the phone and its services.</summary>
 public sealed class StandInTests
 {
     [Theory]

@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class LocalizationTests
+/// <summary>Terms, languages and parameters.</summary>
+public sealed class LocalizationTests
 {
     [Theory]
     [InlineData("de", "German")]

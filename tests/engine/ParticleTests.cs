@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class ParticleTests
+/// <summary>How particles are born, move and end.</summary>
+public sealed class ParticleTests
 {
     [Fact]
     public void A_burst_plays_once_and_then_leaves_the_frame() => PlayerFolder.OnEngine(static host =>

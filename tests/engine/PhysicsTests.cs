@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class PhysicsTests
+/// <summary>Bodies, colliders, triggers and rays.</summary>
+public sealed class PhysicsTests
 {
     [Fact]
     public void Loosened_pieces_fall_land_and_ride_their_parent() => PlayerFolder.OnEngine(static host =>

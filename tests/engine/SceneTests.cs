@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class SceneTests
+/// <summary>The life of objects and components, and the frame that drives them.</summary>
+public sealed class SceneTests
 {
     [Fact]
     public void A_component_is_created_when_its_object_first_becomes_active() => PlayerFolder.OnEngine(static host =>

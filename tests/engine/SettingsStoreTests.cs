@@ -1,5 +1,6 @@
 namespace Tallowgate.Tests;
 
+/// <summary>The settings store across restarts, damage and a folder that refuses it.</summary>
 public sealed class SettingsStoreTests : IDisposable
 {
     private readonly PlayerFolder folder = new() { Stage = Stage.Engine };

@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class TweenTests
+/// <summary>Eases, sequences, loops and the ways that a tween ends.</summary>
+public sealed class TweenTests
 {
     [Theory]
     [InlineData(Ease.InSine, 0.2929f)]

@@ -2,7 +2,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class ConfigTests
+/// <summary>Loading and patching the framework's configuration.</summary>
+public sealed class ConfigTests
 {
     private const string Timeout = "CoreAssets/timeout";
     private const string ShortTimeout = """{"CoreAssets":{"timeout":5}}""";

@@ -4,7 +4,8 @@ using static Pellmoor.FileDownloaderStatusCode;
 
 namespace Tallowgate.Tests;
 
-public class FileDownloadTests
+/// <summary>Downloads from a real server, well-behaved or not.</summary>
+public sealed class FileDownloadTests
 {
     [Fact]
     public void A_redirected_download_arrives_whole_and_reports_on_the_main_thread() => PlayerFolder.OnServices(static host =>

@@ -3,7 +3,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class JsonRecordTests
+/// <summary>Objects written as JSON and read back.</summary>
+public sealed class JsonRecordTests
 {
     private const string Written =
         """{"wire_name":"a\/b","missing":null,"count":4294967295,"ratio":0.3333333,"quoted":"7","day":5,"dayName":"Friday","when":"03""" +

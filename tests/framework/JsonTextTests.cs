@@ -2,7 +2,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class JsonTextTests
+/// <summary>Reading and writing JSON text, sound or hostile.</summary>
+public sealed class JsonTextTests
 {
     [Fact]
     public void Text_is_printed_as_it_was_read_and_sloppy_text_is_forgiven() => PlayerFolder.OnEngine(static _ =>

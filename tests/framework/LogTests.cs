@@ -2,7 +2,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class LogTests
+/// <summary>The framework's logger.</summary>
+public sealed class LogTests
 {
     [Fact]
     public void The_most_specific_rule_of_a_patched_configuration_decides() => PlayerFolder.OnEngine(static _ =>

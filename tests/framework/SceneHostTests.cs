@@ -2,7 +2,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class SceneHostTests
+/// <summary>What the framework's services get from their host in the scene.</summary>
+public sealed class SceneHostTests
 {
     [Fact]
     public void Work_from_another_thread_runs_in_the_next_frame_even_behind_a_failure() => PlayerFolder.OnServices(static host =>

@@ -2,7 +2,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class ServiceOrderTests
+/// <summary>The order in which the framework starts its services.</summary>
+public sealed class ServiceOrderTests
 {
     private static readonly List<string> Story = [];
 

@@ -2,7 +2,8 @@ using Pellmoor;
 
 namespace Tallowgate.Tests;
 
-public class StartUpTests
+/// <summary>The framework's start as a whole.</summary>
+public sealed class StartUpTests
 {
     [Fact]
     public void The_program_starts_its_services_from_the_configuration_whose_hash_the_build_recorded() =>

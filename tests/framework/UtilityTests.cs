@@ -3,7 +3,8 @@ using static Pellmoor.TargetDirectory;
 
 namespace Tallowgate.Tests;
 
-public class UtilityTests
+/// <summary>The framework's small helpers.</summary>
+public sealed class UtilityTests
 {
     [Fact]
     public void Types_are_found_by_their_former_names_within_arrays_and_generics_too() => PlayerFolder.OnEngine(static _ =>

@@ -5,6 +5,7 @@ using static Tallowgate.Tests.SdkStage;
 
 namespace Tallowgate.Tests;
 
+/// <summary>How ad impressions are valued and reported.</summary>
 public sealed class AdRevenueTests
 {
     private const string IronSourcePath = "/ad-revenue/send-data/ironsource/v1";

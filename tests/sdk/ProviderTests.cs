@@ -4,6 +4,7 @@ using static Tallowgate.Tests.SdkStage;
 
 namespace Tallowgate.Tests;
 
+/// <summary>The ad providers behind the SDK's one face.</summary>
 public sealed class ProviderTests
 {
     public static TheoryData<string> Providers => ["IS", "MP", "Huawei"];

@@ -6,6 +6,7 @@ using static Tallowgate.Tests.SdkStage;
 
 namespace Tallowgate.Tests;
 
+/// <summary>How the SDK starts, with and without what it needs.</summary>
 public sealed class SdkStartTests
 {
     [Fact]

@@ -51,6 +51,7 @@ public static class MainThread
             Guard.Run(work);
     }
 
+    /// <summary>Continues each <c>await</c> at the start of a frame.</summary>
     private sealed class Context : SynchronizationContext
     {
         public override void Post(SendOrPostCallback callback, object? state) => Posted.Enqueue(() => callback(state));

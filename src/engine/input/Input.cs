@@ -85,8 +85,10 @@ public static class Input
         Reports.Enqueue(new PointerReport(change, position));
     }
 
+    /// <summary>One thing that the window said of the pointer.</summary>
     private readonly record struct PointerReport(Change Change, Vector2 Position);
 
+    /// <summary>What the pointer did.</summary>
     private enum Change
     {
         Move,

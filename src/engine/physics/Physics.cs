@@ -171,6 +171,7 @@ public static class Physics
         scratch.Clear();
     }
 
+    /// <summary>Keeps apart the shapes whose layers ignore each other.</summary>
     private sealed class LayerFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>

@@ -39,6 +39,7 @@ internal static class Messages
             : new Receiver(MethodInvoker.Create(method), method.GetParameters().Length == 1);
     }
 
+    /// <summary>The method that answers a message.</summary>
     private sealed record Receiver(MethodInvoker Method, bool TakesArgument)
     {
         public void Call(Component target, object? argument) =>

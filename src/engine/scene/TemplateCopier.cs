@@ -91,5 +91,6 @@ internal sealed class TemplateCopier
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
+    /// <summary>A field or property that a copy takes over.</summary>
     private sealed record Setting(Func<object, object?> Get, Action<object, object?> Set);
 }

@@ -28,6 +28,7 @@ internal static class DelayedCalls
         Pending.RemoveAll(static call => call.IsOver);
     }
 
+    /// <summary>One waiting call; without an interval it is made once.</summary>
     private sealed class Call(Entity owner, Action method, float? interval)
     {
         public double Due { get; set; }

@@ -2,7 +2,8 @@ using Tallowgate.Content;
 
 namespace Tallowgate.Tests;
 
-public class ModellingKitTests
+/// <summary>The shapes that models are made of, and the cutter that breaks them.</summary>
+public sealed class ModellingKitTests
 {
     private static readonly Dictionary<string, (Shape Shape, double Volume)> Shapes = new()
     {

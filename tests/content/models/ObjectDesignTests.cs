@@ -2,7 +2,8 @@ using Tallowgate.Content;
 
 namespace Tallowgate.Tests;
 
-public class ObjectDesignTests
+/// <summary>What every object's design must keep to.</summary>
+public sealed class ObjectDesignTests
 {
     public static TheoryData<string> Names => [.. ObjectDesigns.All.Select(static design => design.Name)];
 

@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class LabelTests
+/// <summary>How text is shaped and fitted.</summary>
+public sealed class LabelTests
 {
     [Theory]
     [InlineData("Level 12", "Level 12")]

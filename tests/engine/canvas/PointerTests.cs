@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class PointerTests
+/// <summary>Which control the pointer reaches, and what it tells it.</summary>
+public sealed class PointerTests
 {
     [Theory]
     [InlineData(540, 960, 1080, 1920)]

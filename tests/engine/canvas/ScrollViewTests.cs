@@ -1,6 +1,7 @@
 namespace Tallowgate.Tests;
 
-public class ScrollViewTests
+/// <summary>Dragging, flinging and wheeling a list.</summary>
+public sealed class ScrollViewTests
 {
     [Fact]
     public void A_drag_scrolls_glides_on_and_is_never_a_click() => PlayerFolder.OnEngine(static host =>

@@ -2,7 +2,8 @@ using Tallowgate.Play;
 
 namespace Tallowgate.Tests;
 
-public class IconsExportTests
+/// <summary>The tool that captures the items' icons.</summary>
+public sealed class IconsExportTests
 {
     [Fact]
     public void The_arrows_wrap_around_the_row_and_capturing_all_numbers_one_file_for_each_item()

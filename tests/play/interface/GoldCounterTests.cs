@@ -5,6 +5,7 @@ using Screen = BramblyUi.PanelsManager.Screen;
 
 namespace Tallowgate.Tests;
 
+/// <summary>The gold counter and the coins that fly to it.</summary>
 public sealed class GoldCounterTests
 {
     private static Label Counter => Panels.vcCurrencyGold.textVcGold;

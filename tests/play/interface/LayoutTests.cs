@@ -6,6 +6,7 @@ using Screen = BramblyUi.PanelsManager.Screen;
 
 namespace Tallowgate.Tests;
 
+/// <summary>Whether texts and controls fit on the screens.</summary>
 public sealed class LayoutTests
 {
     /// <summary>In canvas units: eleven pixels in the default window.</summary>

@@ -6,6 +6,7 @@ using Screen = BramblyUi.PanelsManager.Screen;
 
 namespace Tallowgate.Tests;
 
+/// <summary>Getting about between screens and popups.</summary>
 public sealed class NavigationTests
 {
     private static PanelsManager Navigation => PanelsManager.Instance;

@@ -4,6 +4,7 @@ using Screen = BramblyUi.PanelsManager.Screen;
 
 namespace Tallowgate.Tests;
 
+/// <summary>The settings screen, and what its choices change.</summary>
 public sealed class SettingsScreenTests
 {
     [Fact]

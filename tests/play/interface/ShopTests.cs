@@ -5,6 +5,7 @@ using Screen = BramblyUi.PanelsManager.Screen;
 
 namespace Tallowgate.Tests;
 
+/// <summary>Buying items and upgrades.</summary>
 public sealed class ShopTests
 {
     private static ProgressionManager Progress => ProgressionManager.instance;

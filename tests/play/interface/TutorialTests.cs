@@ -7,6 +7,7 @@ using Step = Tallowgate.Play.TutorialManager.UnlockItem;
 
 namespace Tallowgate.Tests;
 
+/// <summary>A new player's first steps.</summary>
 public sealed class TutorialTests
 {
     private static ProgressionManager Progress => ProgressionManager.instance;

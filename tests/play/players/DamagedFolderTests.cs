@@ -2,6 +2,7 @@ using Tallowgate.Play;
 
 namespace Tallowgate.Tests;
 
+/// <summary>The game starts and plays whichever of the player's files is damaged.</summary>
 public sealed class DamagedFolderTests
 {
     [Theory]

@@ -31,6 +31,8 @@ public abstract class EnduranceTests(int gameMode, ITestOutputHelper output)
     }
 }
 
+/// <summary>The random player, with one object under the press at a time.</summary>
 public sealed class OneObjectEnduranceTests(ITestOutputHelper output) : EnduranceTests(gameMode: 0, output);
 
+/// <summary>The random player, on the belt.</summary>
 public sealed class BeltEnduranceTests(ITestOutputHelper output) : EnduranceTests(gameMode: 1, output);

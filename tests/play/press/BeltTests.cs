@@ -4,7 +4,8 @@ using static Tallowgate.Tests.Pressing;
 
 namespace Tallowgate.Tests;
 
-public class BeltTests
+/// <summary>Pressing objects that arrive on the belt.</summary>
+public sealed class BeltTests
 {
     [Fact]
     public void An_object_crushed_on_the_belt_stops_it_and_pays_once() => WithRemote(OnBelt, static game =>

@@ -4,7 +4,8 @@ using static Tallowgate.Tests.Pressing;
 
 namespace Tallowgate.Tests;
 
-public class CatalogueTests
+/// <summary>The catalogue of objects, packaged and remote.</summary>
+public sealed class CatalogueTests
 {
     private static ShreddableObjectsManager Catalogue => ShreddableObjectsManager.instance;
 

@@ -4,7 +4,8 @@ using static Tallowgate.Tests.Pressing;
 
 namespace Tallowgate.Tests;
 
-public class PressTests
+/// <summary>Holding the button, breaking an object and being paid for it.</summary>
+public sealed class PressTests
 {
     [Fact]
     public void A_crushed_object_pays_on_release_and_the_gold_survives_a_restart()

@@ -3,7 +3,8 @@ using static Tallowgate.Tests.Pressing;
 
 namespace Tallowgate.Tests;
 
-public class ProgressionTests
+/// <summary>Gold, upgrades and unlocks, and how they are kept.</summary>
+public sealed class ProgressionTests
 {
     private static ProgressionManager Progress => ProgressionManager.instance;
 

@@ -3,7 +3,8 @@ using static Tallowgate.Play.QualityController;
 
 namespace Tallowgate.Tests;
 
-public class QualityAndFeedbackTests
+/// <summary>The quality presets, and what the player hears and feels.</summary>
+public sealed class QualityAndFeedbackTests
 {
     private const string PresetFile = ProjectConstants.filenameJsonQualityDataPhysicsCustom;
 

@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class GiftsScreenTests
+/// <summary>Spending keys on gifts.</summary>
+public sealed class GiftsScreenTests
 {
     [Fact]
     public void A_third_key_won_while_a_popup_comes_in_still_opens_the_gifts()

@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class GoldBonusTests
+/// <summary>The timed bonus that multiplies gold.</summary>
+public sealed class GoldBonusTests
 {
     private const string Panel = "Gold Bonus Popup";
 

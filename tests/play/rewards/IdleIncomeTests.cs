@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class IdleIncomeTests
+/// <summary>What the player earns while away.</summary>
+public sealed class IdleIncomeTests
 {
     private const string Panel = "Welcome Back Popup";
 

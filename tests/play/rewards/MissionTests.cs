@@ -3,7 +3,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class MissionTests
+/// <summary>Missions, from being set to being claimed.</summary>
+public sealed class MissionTests
 {
     [Theory]
     [InlineData(Plainly, 1)]

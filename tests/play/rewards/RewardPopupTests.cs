@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class RewardPopupTests
+/// <summary>The popups that offer a reward, with a video or without.</summary>
+public sealed class RewardPopupTests
 {
     [Theory]
     [InlineData(Plainly, 1)]

@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class SideOfferTests
+/// <summary>The offers at the sides of the game screen.</summary>
+public sealed class SideOfferTests
 {
     private static int SecondsLeft => AutoShreddController.instance.autoShredTimeLeft;
 

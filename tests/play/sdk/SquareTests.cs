@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class SquareTests
+/// <summary>The house ad that plays in a square beside the popups.</summary>
+public sealed class SquareTests
 {
     [Theory]
     [InlineData("DiamondReward", true)]

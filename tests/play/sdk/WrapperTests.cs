@@ -6,7 +6,8 @@ using static Tallowgate.Tests.Rewarding;
 
 namespace Tallowgate.Tests;
 
-public class WrapperTests
+/// <summary>The game's side of the publisher's SDK.</summary>
+public sealed class WrapperTests
 {
     private const string Menu = QVSDKWrapper.MenuPlacement;
 

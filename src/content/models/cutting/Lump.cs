@@ -51,6 +51,7 @@ internal sealed class Lump
     public float GapTo(Lump other) =>
         Vector3.Max(Vector3.Zero, Vector3.Max(Bounds.Min - other.Bounds.Max, other.Bounds.Min - Bounds.Max)).Length();
 
+    /// <summary>One connected part, gathering its faces and numbering its points anew.</summary>
     private sealed class Part(Solid whole, int faceCount)
     {
         private readonly Face[] faces = new Face[faceCount];

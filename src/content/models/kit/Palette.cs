@@ -39,7 +39,6 @@ public static class Palette
 
     public static readonly Color Gold = Color.Hex(0xFFC533);
     public static readonly Color Brass = Color.Hex(0xD9A441);
-    public static readonly Color Copper = Color.Hex(0xD97B46);
     public static readonly Color Terracotta = Color.Hex(0xD2603A);
     public static readonly Color Peach = Color.Hex(0xFFC596);
     public static readonly Color Sand = Color.Hex(0xEFCB8A);

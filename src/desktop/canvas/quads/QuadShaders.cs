@@ -22,6 +22,7 @@ internal sealed class QuadShaders(GL gl)
         gl.Uniform1(variant.MaskRadiusAt, clip.CornerRadius);
     }
 
+    /// <summary>One program, and the matrix that it was last given.</summary>
     private sealed class Variant(ShaderProgram program)
     {
         public ShaderProgram Program { get; } = program;

@@ -93,5 +93,6 @@ internal sealed partial class ShapedText
         return runs;
     }
 
+    /// <summary>Glyphs from left to right, and the width that they take.</summary>
     public sealed record Line(List<Glyph> Glyphs, float Width);
 }

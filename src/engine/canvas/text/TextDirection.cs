@@ -6,6 +6,7 @@ namespace Tallowgate.Engine;
 /// </summary>
 internal static class TextDirection
 {
+    /// <summary>The way that a character asks to run.</summary>
     private enum Kind
     {
         Neutral,
