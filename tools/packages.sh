@@ -1,13 +1,20 @@
-# Sourced by ./run, ./test and ./bench: installs the Debian packages that the machine lacks.
+# Sourced by the other scripts: installs the Debian packages that the machine lacks.
 
-window_packages="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 ffmpeg"
+window_packages="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
+video_packages="ffmpeg"
 virtual_screen_packages="xvfb xauth xdotool"
 
+# Ends the script unless .NET and the packages are there, or can be installed.
 need_packages() {
     if ! command -v dotnet >/dev/null; then
         echo "Tallowgate needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
         exit 1
     fi
+    install_missing "$@" || exit 1
+}
+
+# Without the right to install, prints the command that does, and fails.
+install_missing() {
     command -v dpkg-query >/dev/null || return 0
 
     local package missing=""
@@ -26,6 +33,6 @@ need_packages() {
     else
         echo "Some system packages are missing. Install them with:" >&2
         echo "    sudo apt-get update && sudo apt-get install$missing" >&2
-        exit 1
+        return 1
     fi
 }
