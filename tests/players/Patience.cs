@@ -10,7 +10,8 @@ public static class Patience
     private static readonly string[] WaysOut = ["Sheet/Accept", "Close", "Hand"];
 
     /// <summary>Nothing is in the way of the game screen: no popup, ad, overlay or tutorial.</summary>
-    public static bool IsAtThePress(this HeadlessHost game) => PanelsManager.Instance.IsOnGameScreen && game.CanClick("Settings Button");
+    public static bool IsAtThePress(this HeadlessHost game) =>
+        PanelsManager.Instance.IsOnGameScreen && game.CanClick("Settings Button");
 
     /// <summary>Closes what can be closed, follows the tutorial's hand, and presses back. Videos are closed unwatched.</summary>
     public static void ReturnToThePress(this HeadlessHost game)
@@ -34,7 +35,8 @@ public static class Patience
     public static void PressOnce(this HeadlessHost game)
     {
         var patientUntil = Clock.RealTime + 15;
-        game.WaitUntil(() => Game.instance.objectToPress.OrNull() is { isFinishedInternal: false } || Clock.RealTime > patientUntil);
+        game.WaitUntil(
+            () => Game.instance.objectToPress.OrNull() is { isFinishedInternal: false } || Clock.RealTime > patientUntil);
         if (!game.CanClick("Press Button"))
             return;
 

@@ -59,18 +59,21 @@ public sealed class CatalogueTests
 
     [Fact]
     public void A_remote_catalogue_changes_what_it_lists_and_prices_the_diamond() => WithRemote(
-        Remote("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": 37 }, { "id": 1, "gold": 37 }, { "id": 2, "gold": 37 }] }"""),
+        Remote("_GAME_DATA_JSON",
+            """{ "objectsList": [{ "id": 0, "gold": 37 }, { "id": 1, "gold": 37 }, { "id": 2, "gold": 37 }] }"""),
         static game =>
         {
             game.WaitForObject();
             Assert.Equal([0, 1, 2], ProgressionManager.instance.unlockedElements);
-            Assert.Equal((150, 900), (Catalogue.CalculateDiamondValue(adUsed: false), Catalogue.CalculateDiamondValue(adUsed: true)));
+            Assert.Equal(
+                (150, 900), (Catalogue.CalculateDiamondValue(adUsed: false), Catalogue.CalculateDiamondValue(adUsed: true)));
         });
 
     [Theory]
     [InlineData("_GAME_DATA_JSON", "{ not json")]
     [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": "lots" }] }""")]
-    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "price": 9 }, { "id": 1, "price": 9 }, { "id": 2, "price": 9 }] }""")]
+    [InlineData(
+        "_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "price": 9 }, { "id": 1, "price": 9 }, { "id": 2, "price": 9 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", "[]")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }, { "level": 0, "price": 1 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }] }""")]
