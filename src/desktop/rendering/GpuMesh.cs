@@ -8,28 +8,26 @@ internal enum MeshParts
     All,
 }
 
-/// <summary>A mesh in the graphics card's memory, its solid triangles first and its see-through ones after them.</summary>
+/// <summary>A mesh in the graphics card's memory. It is drawn in full until its coarser levels have been worked out.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
-    private readonly int solidCount;
-    private readonly int totalCount;
+    private DetailLevel[] levels;
+    private Task<DetailLevels>? simplifying;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        solidCount = totalCount = mesh.Indices.Length;
-        var order = mesh.HasSeeThroughParts ? SolidFirst(mesh, out solidCount) : mesh.Indices;
+        simplifying = Background.Run(() => new DetailLevels(mesh, simplified: true));
 
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, order, BufferUsageARB.StaticDraw);
+        levels = Upload(new DetailLevels(mesh, simplified: false));
         Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
         Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
@@ -38,11 +36,18 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    public void Draw(MeshParts parts)
+    /// <summary>Draws the fewest triangles that stay within <paramref name="tolerance"/> of the mesh, in its own units.</summary>
+    public void Draw(MeshParts parts, float tolerance)
     {
-        var first = parts == MeshParts.SeeThrough ? solidCount : 0;
-        var end = parts == MeshParts.Solid ? solidCount : totalCount;
         gl.BindVertexArray(layout);
+        if (simplifying is { IsCompleted: true })
+            (levels, simplifying) = (Upload(simplifying.Result), null);
+
+        var rank = levels.Length - 1;
+        while (levels[rank].Tolerance > tolerance)
+            rank--;
+        var first = parts == MeshParts.SeeThrough ? levels[rank].SolidEnd : levels[rank].Start;
+        var end = parts == MeshParts.Solid ? levels[rank].SolidEnd : levels[rank].End;
         gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
@@ -53,13 +58,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indices);
     }
 
-    private static int[] SolidFirst(Mesh mesh, out int solidCount)
+    private DetailLevel[] Upload(DetailLevels details)
     {
-        var (solid, seeThrough) = (new List<int>(mesh.Indices.Length), new List<int>());
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            (mesh.Vertices[mesh.Indices[i]].Color >> 24 == byte.MaxValue ? solid : seeThrough).AddRange(mesh.Indices.AsSpan(i, 3));
-        solidCount = solid.Count;
-        return [.. solid, .. seeThrough];
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, details.Indices, BufferUsageARB.StaticDraw);
+        return details.Levels;
     }
 
     private void Describe(uint attribute, int count, VertexAttribPointerType type, int offset)

@@ -13,6 +13,9 @@ internal sealed unsafe class MeshShader : IDisposable
 
     private const float FarWallOpacity = 0.5f;
 
+    /// <summary>How many pixels a simplified mesh may stray from the full one.</summary>
+    private const float UnseenPixels = 0.5f;
+
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly ShaderProgram program;
@@ -20,6 +23,7 @@ internal sealed unsafe class MeshShader : IDisposable
     private readonly int viewToClipLocation;
     private readonly int viewToShadowLocation;
     private Matrix4x4 view;
+    private Matrix4x4 worldToClip;
     private Vector4 viewSettings;
     private float fade;
 
@@ -41,7 +45,7 @@ internal sealed unsafe class MeshShader : IDisposable
 
     public void Begin(in Matrix4x4 worldToView, in Matrix4x4 viewToClip, ShadowMap? shadows = null, float opacity = 1f)
     {
-        (view, fade) = (worldToView, opacity);
+        (view, worldToClip, fade) = (worldToView, worldToView * viewToClip, opacity);
         var slope = viewToClip.M34 == 0 ? FeignedSlope : 0f;
         viewSettings = new Vector4(slope, slope, shadows?.SurfaceOffset ?? 0f, 0f);
         program.Use();
@@ -58,24 +62,26 @@ internal sealed unsafe class MeshShader : IDisposable
     public void DrawSolid(in PlacedMesh placed)
     {
         Place(placed, inside: false);
-        meshes[placed.Mesh].Draw(placed.HasGlass ? MeshParts.Solid : MeshParts.All);
+        meshes[placed.Mesh].Draw(placed.HasGlass ? MeshParts.Solid : MeshParts.All, ToleranceFor(placed));
     }
 
     /// <summary>Draws the rest, the far wall of a glass before the near one. Needs blending on and depth writing off.</summary>
     public void DrawSeeThrough(in PlacedMesh placed)
     {
-        var mesh = meshes[placed.Mesh];
+        var (mesh, tolerance) = (meshes[placed.Mesh], ToleranceFor(placed));
         if (placed.HasGlass)
         {
             Place(placed, inside: true);
-            mesh.Draw(MeshParts.SeeThrough);
+            mesh.Draw(MeshParts.SeeThrough, tolerance);
         }
 
         Place(placed, inside: false);
-        mesh.Draw(placed.IsFaded ? MeshParts.All : MeshParts.SeeThrough);
+        mesh.Draw(placed.IsFaded ? MeshParts.All : MeshParts.SeeThrough, tolerance);
     }
 
     public void Dispose() => program.Dispose();
+
+    private float ToleranceFor(in PlacedMesh placed) => UnseenPixels * placed.UnitsPerPixel(worldToClip, Display.Height);
 
     private void Place(in PlacedMesh placed, bool inside)
     {

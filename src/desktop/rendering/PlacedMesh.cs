@@ -43,4 +43,12 @@ internal readonly struct PlacedMesh
 
         return true;
     }
+
+    /// <summary>How many of the mesh's own units one pixel spans at its middle, in a picture so many pixels high.</summary>
+    public float UnitsPerPixel(in Matrix4x4 worldToClip, int height)
+    {
+        var longestAxis = MathF.Max(ToWorld.X.Length(), MathF.Max(ToWorld.Y.Length(), ToWorld.Z.Length()));
+        var clipPerUnit = new Vector3(worldToClip.M12, worldToClip.M22, worldToClip.M32).Length() * longestAxis;
+        return MathF.Max(Vector4.Transform(Center, worldToClip).W, 0f) / (clipPerUnit * height / 2);
+    }
 }

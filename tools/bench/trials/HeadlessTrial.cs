@@ -16,7 +16,7 @@ internal static class HeadlessTrial
             playing.Start();
             player.Crush(until: () => Clock.Time - began >= minutes * 60);
             playing.Stop();
-            SpinWait.SpinUntil(() => Content.ObjectLibrary.IsIdle);
+            SpinWait.SpinUntil(() => Background.IsIdle);
             Figure.Print($"heap_after_{minutes}_minutes_mb", GC.GetTotalMemory(forceFullCollection: true) / Figure.Megabyte);
         }
 

@@ -14,7 +14,7 @@ internal static class RestTrial
         using var game = new WindowedGame(save);
         new Player(game.Controls).SitThroughIntro();
         game.Controls.Wait(3f);
-        game.Controls.WaitForOutside(() => Content.ObjectLibrary.IsIdle);
+        game.Controls.WaitForOutside(() => Background.IsIdle);
 
         var before = GC.GetTotalAllocatedBytes(precise: true);
         game.Controls.Step(IdleFrames);

@@ -6,23 +6,9 @@ namespace Tallowgate.Content;
 public static class ObjectLibrary
 {
     private static readonly ConcurrentDictionary<ObjectDesign, Lazy<BuiltObject>> Shelf = [];
-    private static readonly Lock Turn = new();
-    private static Task background = Task.CompletedTask;
 
-    /// <summary>Nothing is being built in the background.</summary>
-    public static bool IsIdle => background.IsCompleted;
-
-    /// <summary>
-    /// Queues the design to be built in the background. Designs are built one at a time, to leave the game its cores.
-    /// </summary>
-    public static Task Prepare(ObjectDesign design)
-    {
-        if (IsReady(design))
-            return Task.CompletedTask;
-
-        lock (Turn)
-            return background = background.ContinueWith(_ => Get(design), TaskScheduler.Default);
-    }
+    /// <summary>Queues the design to be built in the background.</summary>
+    public static Task Prepare(ObjectDesign design) => IsReady(design) ? Task.CompletedTask : Background.Run(() => Get(design));
 
     /// <summary>Lets the memory go. The design is built anew if it is wanted again.</summary>
     public static void Forget(ObjectDesign design) => Shelf.TryRemove(design, out _);
