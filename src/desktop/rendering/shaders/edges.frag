@@ -8,23 +8,39 @@ in vec2 at;
 
 out vec4 result;
 
+#if FILTER
+float brightness(vec4 color)
+{
+    return dot(color, vec4(0.35, 0.5, 0.15, 0.5));
+}
+
+// Reading a texel is what a processor is slowest at here. So each pixel of a square reads only itself and its two
+// neighbours outside the square, and learns the rest of its row and its column of four from the others.
+vec4 smoothed()
+{
+    vec2 outward = cornerOfSquare() * 2.0;
+    vec4 own = texture(picture, at);
+    vec4 beside = texture(picture, at + vec2(outward.x * pixel.x, 0.0));
+    vec4 beyond = texture(picture, at + vec2(0.0, outward.y * pixel.y));
+
+    vec2 slope = vec2(dFdx(brightness(own) + brightness(beside)), dFdy(brightness(own) + brightness(beyond)));
+    slope -= vec2(dFdy(slope.x), dFdx(slope.y)) * outward.yx * 0.5;
+    slope *= slope;
+
+    // Blurring along an edge smooths its steps: along the row if it lies flat, and a little both ways if it is slanted.
+    vec2 blur = clamp(slope.yx * (2.2 / (slope.x + slope.y + 0.002)) - 0.8, 0.0, 1.0);
+    vec4 alongRow = 0.55 * (beside - own) - dFdx(0.25 * own + 0.15 * beside) * outward.x;
+    vec4 alongColumn = 0.55 * (beyond - own) - dFdy(0.25 * own + 0.15 * beyond) * outward.y;
+    return own + alongRow * blur.x + alongColumn * blur.y;
+}
+#else
+vec4 smoothed()
+{
+    return texture(picture, at);
+}
+#endif
+
 void main()
 {
-#if FILTER
-    // Each pixel of a square looks at its own outer corner, and the differences between the
-    // four show which way an edge runs through the square: a third of the looks that each would need alone.
-    vec2 outward = cornerOfSquare();
-    float brightness = dot(texture(picture, at + outward * pixel), vec4(0.35, 0.5, 0.15, 0.5));
-    vec2 slope = vec2(dFdx(brightness), dFdy(brightness));
-    slope -= vec2(dFdy(slope.x), dFdx(slope.y)) * outward.yx;
-    vec2 size = abs(slope);
-    float contrast = max(size.x, size.y);
-
-    // Two looks along the edge smooth its steps. The flatter it lies, the longer they are, and the farther the looks reach.
-    float reach = clamp(0.3 * contrast / (min(size.x, size.y) + 0.01), 0.55, 1.5) * min(contrast * 16.0, 1.0);
-    vec2 stride = vec2(-slope.y, slope.x) * (reach / (contrast + 0.0001)) * pixel;
-    result = (texture(picture, at + stride) + texture(picture, at - stride)) * (0.5 * opacity);
-#else
-    result = texture(picture, at) * opacity;
-#endif
+    result = smoothed() * opacity;
 }
