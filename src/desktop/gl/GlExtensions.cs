@@ -17,11 +17,16 @@ internal static class GlExtensions
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
-        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        gl.SetTextureOption(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        gl.SetTextureFilter(GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         gl.SetTextureOption(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         return texture;
+    }
+
+    public static void SetTextureFilter(this GL gl, GLEnum filter)
+    {
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, filter);
+        gl.SetTextureOption(TextureParameterName.TextureMagFilter, filter);
     }
 
     public static void SetTextureOption(this GL gl, TextureParameterName option, GLEnum value) =>

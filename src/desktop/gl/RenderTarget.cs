@@ -28,6 +28,7 @@ internal sealed class RenderTarget(GL gl, int samples = 0) : IDisposable
         }
 
         Texture = gl.CreateEmptyTexture(Display.Width, Display.Height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.SetTextureFilter(GLEnum.Nearest);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
