@@ -27,14 +27,6 @@ internal sealed class DepthTarget : IDisposable
         gl.Viewport(0, 0, (uint)size, (uint)size);
     }
 
-    /// <summary>Binds it, filled with the depths of another of its size.</summary>
-    public void BindAsCopyOf(DepthTarget other)
-    {
-        Bind();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

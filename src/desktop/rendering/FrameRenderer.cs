@@ -45,6 +45,9 @@ internal sealed class FrameRenderer
         while (ScreenCapture.Pending.TryDequeue(out var capture))
             Capture(capture);
         DrawInto(framebuffer: 0, withBackground: true);
+        if (!canvases.HidesWorld && Camera.Main is { } camera)
+            world.DrawShadows(camera);
+        gl.DrawInto(0);
         meshes.FreeUnused();
     }
 
@@ -69,6 +72,7 @@ internal sealed class FrameRenderer
     private void Capture(ScreenCapture capture)
     {
         using var target = new RenderTarget(gl);
+        world.ForgetShadows();
         target.Bind();
         DrawInto(target.Framebuffer, withBackground: !capture.Transparent);
         PictureFile.SaveFramebuffer(gl, capture.Path);

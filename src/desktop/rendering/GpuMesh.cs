@@ -36,8 +36,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    /// <summary>Draws the fewest triangles that stay within <paramref name="tolerance"/> of the mesh, in its own units.</summary>
-    public void Draw(MeshParts parts, float tolerance)
+    /// <summary>Draws the fewest triangles that stay within <paramref name="tolerance"/> of the mesh, and answers how many.</summary>
+    public int Draw(MeshParts parts, float tolerance)
     {
         gl.BindVertexArray(layout);
         if (simplifying is { IsCompleted: true })
@@ -49,6 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var first = parts == MeshParts.SeeThrough ? levels[rank].SolidEnd : levels[rank].Start;
         var end = parts == MeshParts.Solid ? levels[rank].SolidEnd : levels[rank].End;
         gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        return (end - first) / 3;
     }
 
     public void Dispose()

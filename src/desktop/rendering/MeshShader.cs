@@ -24,6 +24,7 @@ internal sealed unsafe class MeshShader : IDisposable
     private readonly int viewToShadowLocation;
     private Matrix4x4 view;
     private Matrix4x4 worldToClip;
+    private Matrix4x4 worldToShadow;
     private Vector4 viewSettings;
     private float fade;
 
@@ -50,19 +51,17 @@ internal sealed unsafe class MeshShader : IDisposable
         viewSettings = new Vector4(slope, slope, shadows?.SurfaceOffset ?? 0f, 0f);
         program.Use();
         program.Set(viewToClipLocation, viewToClip);
-        if (shadows is null)
-            return;
-
         Matrix4x4.Invert(worldToView, out var viewToWorld);
-        program.Set(viewToShadowLocation, viewToWorld * shadows.WorldToMap);
-        shadows.BindTexture();
+        worldToShadow = shadows?.WorldToMap ?? Matrix4x4.Identity;
+        program.Set(viewToShadowLocation, viewToWorld * worldToShadow);
+        shadows?.BindTexture();
     }
 
-    /// <summary>Draws what hides the things behind it. Needs depth writing on.</summary>
-    public void DrawSolid(in PlacedMesh placed)
+    /// <summary>Draws what hides the things behind it. Needs depth writing on. Answers how many triangles it took.</summary>
+    public int DrawSolid(in PlacedMesh placed)
     {
         Place(placed, inside: false);
-        meshes[placed.Mesh].Draw(placed.HasGlass ? MeshParts.Solid : MeshParts.All, ToleranceFor(placed));
+        return meshes[placed.Mesh].Draw(placed.HasGlass ? MeshParts.Solid : MeshParts.All, ToleranceFor(placed));
     }
 
     /// <summary>Draws the rest, the far wall of a glass before the near one. Needs blending on and depth writing off.</summary>
@@ -105,7 +104,8 @@ internal sealed unsafe class MeshShader : IDisposable
             coat.Color,
             new Vector4(coat.Gloss, coat.Metal, coat.Glow, 0f),
             new Vector4(material.Coat is null ? 0f : 1f, material.Glow, placed.ReceivesShadows ? 1f : 0f, opacity),
-            viewSettings);
+            viewSettings,
+            placed.ToWorldInShadowMap * worldToShadow);
         gl.Uniform4(placementLocation, (uint)(sizeof(Placement) / sizeof(Vector4)), (float*)&placement);
     }
 
@@ -113,5 +113,5 @@ internal sealed unsafe class MeshShader : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Placement(
         Matrix4x4 ToView, Vector4 NormalX, Vector4 NormalY, Vector4 NormalZ,
-        Color Tint, Color CoatColor, Vector4 CoatFinish, Vector4 Switches, Vector4 ViewSettings);
+        Color Tint, Color CoatColor, Vector4 CoatFinish, Vector4 Switches, Vector4 ViewSettings, Matrix4x4 ToShadow);
 }

@@ -5,7 +5,7 @@ internal readonly struct PlacedMesh
 {
     public PlacedMesh(Mesh mesh, Material material, in Matrix4x4 toWorld)
     {
-        (Mesh, Material, ToWorld) = (mesh, material, toWorld);
+        (Mesh, Material, ToWorld, ToWorldInShadowMap) = (mesh, material, toWorld, toWorld);
         var box = mesh.Bounds.Through(toWorld);
         (Center, Reach) = (box.Center, box.Size / 2);
     }
@@ -15,6 +15,9 @@ internal readonly struct PlacedMesh
     public Material Material { get; }
 
     public Matrix4x4 ToWorld { get; }
+
+    /// <summary>Where it stood when the shadows were cast. Looking them up there keeps a moving thing from shading itself.</summary>
+    public Matrix4x4 ToWorldInShadowMap { get; init; }
 
     public Vector3 Center { get; }
 

@@ -1,9 +1,6 @@
 namespace Tallowgate.Desktop;
 
-/// <summary>
-/// The scene's depth as the key light sees it, around what the camera looks at. What stands still is drawn once and kept,
-/// and each frame adds only what moves.
-/// </summary>
+/// <summary>The scene's depth as the key light sees it, around what the camera looks at.</summary>
 internal sealed class ShadowMap : IDisposable
 {
     /// <summary>How far a shadow's edge is spread, as a share of the map's side.</summary>
@@ -19,53 +16,34 @@ internal sealed class ShadowMap : IDisposable
     private readonly ShaderProgram program;
     private readonly int toClipLocation;
     private readonly int size;
-    private readonly DepthTarget still;
-    private readonly DepthTarget whole;
-    private (int Signature, Matrix4x4 WorldToClip) keptFor;
+    private readonly DepthTarget depths;
     private Matrix4x4 worldToClip;
     private Vector3 center;
     private float radius;
+    private long? drawnFrame;
 
     public ShadowMap(GL gl, MeshStore meshes, int size)
     {
         (this.gl, this.meshes, this.size) = (gl, meshes, size);
-        (still, whole) = (new DepthTarget(gl, size), new DepthTarget(gl, size));
+        depths = new DepthTarget(gl, size);
         program = ShaderProgram.Load(gl, "shadow");
         toClipLocation = program.Location("toClip");
     }
+
+    public bool IsFromLastFrame => drawnFrame == Clock.FrameCount - 1;
 
     public Matrix4x4 WorldToMap => worldToClip * ClipToMap;
 
     /// <summary>How far off a surface, in the world's units, its shadow must be looked up for it not to shade itself.</summary>
     public float SurfaceOffset => radius * 2 * (1.2f / size + Blur * 1.3f);
 
-    public void Draw(Camera camera, VisibleMeshes scene)
+    public void Draw(Camera camera, ReadOnlySpan<PlacedMesh> casters)
     {
+        drawnFrame = Clock.FrameCount;
         Aim(camera);
         program.Use();
-        if (keptFor != (scene.StillSignature, worldToClip))
-        {
-            keptFor = (scene.StillSignature, worldToClip);
-            still.Bind();
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(scene.StillCasters);
-        }
-
-        whole.BindAsCopyOf(still);
-        Draw(scene.MovingCasters);
-    }
-
-    public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
-
-    public void Dispose()
-    {
-        program.Dispose();
-        still.Dispose();
-        whole.Dispose();
-    }
-
-    private void Draw(ReadOnlySpan<PlacedMesh> casters)
-    {
+        depths.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (ref readonly var caster in casters)
         {
             if (!caster.IsWithin(worldToClip))
@@ -75,6 +53,16 @@ internal sealed class ShadowMap : IDisposable
             program.Set(toClipLocation, caster.ToWorld * worldToClip);
             meshes[caster.Mesh].Draw(MeshParts.All, tolerance: caster.UnitsPerPixel(worldToClip, size));
         }
+    }
+
+    public void Forget() => drawnFrame = null;
+
+    public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, depths.Texture);
+
+    public void Dispose()
+    {
+        program.Dispose();
+        depths.Dispose();
     }
 
     private void Aim(Camera camera)

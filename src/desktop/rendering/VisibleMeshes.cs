@@ -8,28 +8,24 @@ internal sealed class VisibleMeshes
     /// <summary>From this many pixels a triangle, filling a mesh in costs a software driver more than setting it up.</summary>
     private const float BroadPixelsPerTriangle = 24f;
 
-    /// <summary>What has come to rest joins the still casters only this often, as each change redraws them all.</summary>
-    private const int SettlingFrames = 40;
-
-    /// <summary>How far, in its own radii, a moving thing outside the picture is taken to throw its shadow.</summary>
+    /// <summary>How far, in its own radii, a thing outside the picture is taken to throw its shadow.</summary>
     private const float ShadowLength = 2f;
 
+    /// <summary>What goes this far in one frame was put there, as the belt's pattern is when it starts over.</summary>
+    private const float Leap = 0.8f;
+
     private readonly List<PlacedMesh> placed = [];
-    private readonly List<PlacedMesh> stillCasters = [];
-    private readonly List<PlacedMesh> movingCasters = [];
+    private readonly List<PlacedMesh> casters = [];
     private readonly List<(float Depth, int Index)> broad = [];
     private readonly List<(float Depth, int Index)> fine = [];
     private readonly List<(float Depth, int Index)> seeThrough = [];
+    private Dictionary<MeshRenderer, Matrix4x4> places = [];
+    private Dictionary<MeshRenderer, Matrix4x4> lastPlaces = [];
     private Matrix4x4 worldToClip;
     private Vector3 forward;
     private float pixelsPerUnit;
 
-    public ReadOnlySpan<PlacedMesh> StillCasters => CollectionsMarshal.AsSpan(stillCasters);
-
-    public ReadOnlySpan<PlacedMesh> MovingCasters => CollectionsMarshal.AsSpan(movingCasters);
-
-    /// <summary>Stays the same for as long as the still casters do.</summary>
-    public int StillSignature { get; private set; }
+    public ReadOnlySpan<PlacedMesh> Casters => CollectionsMarshal.AsSpan(casters);
 
     /// <summary>Solid meshes of few triangles over many pixels, nearest first.</summary>
     public Run Broad => new(placed, broad);
@@ -41,41 +37,34 @@ internal sealed class VisibleMeshes
     public Run SeeThrough => new(placed, seeThrough);
 
     /// <param name="extra">A mesh to draw that is not in the scene.</param>
-    public void Gather(Camera camera, PlacedMesh? extra)
+    /// <param name="shadowsLag">The shadows are those of the last call's scene.</param>
+    public void Gather(Camera camera, PlacedMesh? extra, bool shadowsLag)
     {
         Reset(camera);
         var awayFromLight = -Vector3.Transform(MeshShader.KeyDirection, camera.Transform.Rotation);
-        var settledBy = (Clock.FrameCount / SettlingFrames - 1) * SettlingFrames;
         for (var i = 0; i < MeshRenderer.All.Count; i++)
         {
             var renderer = MeshRenderer.All[i];
             if (renderer.Mesh is not { Indices.Length: > 0 } mesh || !camera.Sees(renderer.SceneObject))
                 continue;
 
-            var transform = renderer.Transform;
-            var item = new PlacedMesh(mesh, renderer.Material, transform.LocalToWorld)
+            var item = new PlacedMesh(mesh, renderer.Material, renderer.Transform.LocalToWorld)
             {
                 ReceivesShadows = renderer.ReceivesShadows,
             };
+            places[renderer] = item.ToWorld;
+            if (shadowsLag && lastPlaces.TryGetValue(renderer, out var last) && (last.W - item.ToWorld.W).Length() < Leap)
+                item = item with { ToWorldInShadowMap = last };
             AddIfSeen(item);
-            if (!renderer.CastsShadows || item.IsFaded)
-                continue;
-
-            if (transform.LastMovedFrame < settledBy)
-            {
-                stillCasters.Add(item);
-                StillSignature = HashCode.Combine(StillSignature, renderer, mesh, transform.LastMovedFrame);
-            }
-            else if (item.IsWithin(worldToClip, sweep: awayFromLight * item.Reach.Length() * ShadowLength))
-            {
-                movingCasters.Add(item);
-            }
+            if (renderer.CastsShadows && !item.IsFaded
+                && item.IsWithin(worldToClip, sweep: awayFromLight * item.Reach.Length() * ShadowLength))
+                casters.Add(item);
         }
 
         if (extra is { } prop)
         {
             AddIfSeen(prop);
-            movingCasters.Add(prop);
+            casters.Add(prop);
         }
 
         broad.Sort();
@@ -86,10 +75,11 @@ internal sealed class VisibleMeshes
     private void Reset(Camera camera)
     {
         (worldToClip, forward) = (camera.View * camera.Projection, camera.Transform.Forward);
-        (pixelsPerUnit, StillSignature) = (camera.Projection.M22 * Display.Height / 2, 0);
+        pixelsPerUnit = camera.Projection.M22 * Display.Height / 2;
+        (places, lastPlaces) = (lastPlaces, places);
+        places.Clear();
         placed.Clear();
-        stillCasters.Clear();
-        movingCasters.Clear();
+        casters.Clear();
         broad.Clear();
         fine.Clear();
         seeThrough.Clear();

@@ -3,6 +3,9 @@ namespace Tallowgate.Desktop;
 /// <summary>Draws the background and what the main camera sees, at one graphics level.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>A software driver's threads fill in what they have been handed while this one sets up the next triangles.</summary>
+    private const int TrianglesPerHandover = 8000;
+
     private readonly GL gl;
     private readonly BackgroundPainter background;
     private readonly CanvasRenderer canvases;
@@ -35,10 +38,10 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
 
-        visible.Gather(camera, extra);
+        visible.Gather(camera, extra, shadowsLag: shadows?.IsFromLastFrame == true);
         sprites.Gather(camera);
-        DrawMode.Solid.Apply(gl);
-        shadows?.Draw(camera, visible);
+        if (shadows?.IsFromLastFrame == false)
+            DrawShadows(camera);
 
         gl.DrawInto(framebuffer);
         Smoother?.Begin();
@@ -50,6 +53,20 @@ internal sealed class WorldRenderer : IDisposable
         DrawMode.Cover.Apply(gl);
         Smoother?.End(framebuffer, Display.SafeArea);
     }
+
+    /// <summary>
+    /// Casts the shadows of what was just drawn. Done last in a frame, for the next to use, it costs next to nothing:
+    /// this thread would only be waiting for the picture to be filled in.
+    /// </summary>
+    public void DrawShadows(Camera camera)
+    {
+        gl.Flush();
+        DrawMode.Solid.Apply(gl);
+        shadows?.Draw(camera, visible.Casters);
+    }
+
+    /// <summary>The next picture casts its own.</summary>
+    public void ForgetShadows() => shadows?.Forget();
 
     public void Dispose()
     {
@@ -74,10 +91,17 @@ internal sealed class WorldRenderer : IDisposable
         foreach (ref readonly var mesh in visible.Broad)
             shader.DrawSolid(mesh);
 
-        // A software driver's threads fill those in while this one sets up the many small triangles of the rest.
-        gl.Flush();
+        var waiting = TrianglesPerHandover;
         foreach (ref readonly var mesh in visible.Fine)
-            shader.DrawSolid(mesh);
+        {
+            if (waiting >= TrianglesPerHandover)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
+
+            waiting += shader.DrawSolid(mesh);
+        }
     }
 
     /// <summary>Stains and signs lie on solid things, so glass is drawn over them, and particles over all.</summary>

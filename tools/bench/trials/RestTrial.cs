@@ -21,8 +21,7 @@ internal static class RestTrial
         Figure.Print("idle_bytes", GC.GetTotalAllocatedBytes(precise: true) - before);
         Figure.Print("idle_frames", IdleFrames);
 
-        // With no window manager to ask, this does what one would do to minimise the window.
-        using var minimising = Process.Start("xdotool", ["search", "--name", "^Tallowgate$", "windowunmap"]);
+        Xdotool("windowunmap");
         game.Controls.WaitForOutside(() => App.IsPaused);
         var watch = Task.Run(WatchMinimised);
         game.Host.Run();
@@ -37,5 +36,9 @@ internal static class RestTrial
         Figure.Print("minimised_cpu_percent", (Environment.CpuUsage.TotalTime - used) / Watching * 100);
         Figure.Print("minimised_frames", Clock.FrameCount - frames);
         App.Quit();
+        Xdotool("windowmap");
     }
+
+    /// <summary>With no window manager to ask, this does to the window what one would do to minimise or restore it.</summary>
+    private static void Xdotool(string command) => Process.Start("xdotool", ["search", "--name", "^Tallowgate$", command]).Dispose();
 }

@@ -20,15 +20,20 @@ internal static class BeltModels
         var rail = Box(2 * HalfLength, 0.42, 0.24, round: 0.08).At(0, top - 0.13, -Width / 2 - 0.1).BothFaces();
         var rivets = Prism(6, (0, 0), (0.1, 0), (0.07, 0.05), (0, 0.05)).Facing().Row(18, x: 2 * Pitch)
             .At(0, top - 0.13, -Width / 2 - 0.22);
-        var post = Box(0.8, 22, 2.4, round: 0.15).At(0, top - Thickness - 11).Row(2, x: 11).At(15.5, 0).Mirrored();
+        return new Model()
+            .Add(rivets.BothFaces(), Silver.Metal)
+            .Add(rail, Orange.Plastic)
+            .Add(bed, Slate.Rubber);
+    }
+
+    /// <summary>The posts and the hood on the right. Only a wide window shows them, so they are a model of their own.</summary>
+    public static Model End()
+    {
+        const float top = Game.BottomHeight;
+        var post = Box(0.8, 22, 2.4, round: 0.15).At(0, top - Thickness - 11).Row(2, x: 11).At(15.5, 0);
         var hood = Box(6.5, 4.9, Width + 1, round: 0.6).Painted(Blue.Plastic)
             + Panel(Width, 3.6, 0.1, round: 0.4).Turned(y: 90).At(-3.25, 0.05).Painted(Black.Matte);
-        return new Model()
-            .Add(bed, Slate.Rubber)
-            .Add(rail, Orange.Plastic)
-            .Add(rivets.BothFaces(), Silver.Metal)
-            .Add(post, Navy.Plastic)
-            .Add(hood.At(HalfLength - 3.1, top + 1.75).Mirrored());
+        return new Model().Add(post, Navy.Plastic).Add(hood.At(HalfLength - 3.1, top + 1.75));
     }
 
     /// <summary>Chevrons, which slide along the belt to show it moving.</summary>

@@ -29,11 +29,12 @@ internal static class PressModels
 
     private static Shape Bolt => Prism(6, (0, 0), (0.13, 0), (0.13, 0.06), (0.09, 0.09), (0, 0.09)).Painted(Silver.Metal);
 
+    /// <summary>The top comes first, so that what it hides of the base is never shaded.</summary>
     public static Model Floor() => new Model()
-        .Add(Lathe(64, (0, -0.6), (FloorRadius, -0.6, 0.2), (FloorRadius, -0.06, 0.1), (FloorRadius - 0.5, -0.06), (0, -0.06))
-            .Painted(Purple.Lighter(0.25f).Plastic).At(0, FloorHeight))
         .Add(Lathe(64, (0, -0.2), (FloorRadius - 0.45, -0.2), (FloorRadius - 0.45, 0, 0.05), (0, 0)).At(0, FloorHeight),
-            Color.Hex(0xCFCBEA).Rubber);
+            Color.Hex(0xCFCBEA).Rubber)
+        .Add(Lathe(64, (0, -0.6), (FloorRadius, -0.6, 0.2), (FloorRadius, -0.06, 0.1), (FloorRadius - 0.5, -0.06), (0, -0.06))
+            .Painted(Purple.Lighter(0.25f).Plastic).At(0, FloorHeight));
 
     public static Model Frame()
     {
@@ -88,10 +89,10 @@ internal static class PressModels
 
     /// <summary>Its pressing face is at y = 0.</summary>
     public static Model Head() => new Model()
-        .Add(Lathe(48, (0, 0), (HeadRadius, 0, 0.07), (HeadRadius, 0.2), (0, 0.2)), Silver.Metal)
+        .Add(Bolt.At(1.42, 0.91).Around(10))
         .Add(Lathe(48, (0, 0.68), (HeadRadius, 0.68), (HeadRadius, 0.86, 0.08), (1.15, HeadThickness, 0.1), (0, HeadThickness)),
             Silver.Metal)
-        .Add(Bolt.At(1.42, 0.91).Around(10));
+        .Add(Lathe(48, (0, 0), (HeadRadius, 0, 0.07), (HeadRadius, 0.2), (0, 0.2)), Silver.Metal);
 
     public static Model HazardBand()
     {

@@ -13,6 +13,8 @@ internal sealed class BeltSurface : BeltAnimator
             Size = new Vector3(2 * BeltModels.HalfLength, 2 * BeltModels.Thickness, BeltModels.Width + 0.4f),
         });
         Scenery.Add(belt.Transform, BeltModels.Conveyor);
+        foreach (var turn in (float[])[0, 180])
+            Scenery.Add(belt.Transform, BeltModels.End).Transform.LocalEulerAngles = new Vector3(0, turn, 0);
         return Scenery.Add(belt.Transform, BeltModels.Surface, castsShadows: false).SceneObject.Add<BeltSurface>();
     }
 

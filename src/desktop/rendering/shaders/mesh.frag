@@ -4,8 +4,8 @@
 out vec4 result;
 
 #if LIT_PER_PIXEL
-in vec4 paint;
-in vec4 finish;
+flat in vec4 paint;
+flat in vec4 finish;
 in vec4 facing;
 in vec4 inShadowMap;
 in vec3 sight;

@@ -6,13 +6,13 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 surface;
 
 // One block of values a draw, so that a single call sets them all; see MeshShader.Placement.
-uniform vec4 placement[12];
+uniform vec4 placement[16];
 uniform mat4 viewToClip;
 uniform mat4 viewToShadow;
 
 #if LIT_PER_PIXEL
-out vec4 paint;
-out vec4 finish;
+flat out vec4 paint;
+flat out vec4 finish;
 out vec4 facing;
 out vec4 inShadowMap;
 out vec3 sight;
@@ -43,7 +43,8 @@ void main()
 
 #if LIT_PER_PIXEL
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
-    inShadowMap = vec4((viewToShadow * inView).xyz + mat3(viewToShadow) * facing.xyz * placement[11].z, receivesShadows);
+    vec4 onMap = mat4(placement[12], placement[13], placement[14], placement[15]) * vec4(position, 1.0);
+    inShadowMap = vec4(onMap.xyz + mat3(viewToShadow) * facing.xyz * placement[11].z, receivesShadows);
 #else
     lit = shade(paint, finish, facing.xyz, sight.xy / max(sight.z, length(sight.xy)), 1.0) * opacity;
 #endif
