@@ -93,9 +93,6 @@ public class Transform : Entity
         }
     }
 
-    /// <summary>The last frame in which <see cref="LocalToWorld"/> was found to have changed.</summary>
-    public long LastMovedFrame { get; private set; }
-
     /// <summary>The place among its parent's children; later ones are drawn on top in the interface.</summary>
     public int SiblingIndex
     {
@@ -188,13 +185,10 @@ public class Transform : Entity
 
     private void Recompute()
     {
-        var before = localToWorld;
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = LocalPosition;
         if (parent is not null)
             localToWorld *= parent.LocalToWorld;
-        if (localToWorld != before)
-            LastMovedFrame = Clock.FrameCount;
         isStale = false;
     }
 }
