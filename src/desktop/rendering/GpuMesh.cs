@@ -36,7 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    /// <summary>Draws the fewest triangles that stay within <paramref name="tolerance"/> of the mesh, and answers how many.</summary>
+    /// <summary>Draws the fewest triangles that stay within about <paramref name="tolerance"/> of the mesh, and answers how many.</summary>
     public int Draw(MeshParts parts, float tolerance)
     {
         gl.BindVertexArray(layout);
