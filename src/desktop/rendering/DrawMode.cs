@@ -10,6 +10,9 @@ internal sealed record DrawMode(bool TestsDepth, bool WritesDepth, bool Blends, 
 
     public static DrawMode Solid { get; } = new(TestsDepth: true, WritesDepth: true, Blends: false, CullsBacks: true);
 
+    /// <summary>Fills in around what is nearer.</summary>
+    public static DrawMode Behind { get; } = new(TestsDepth: true, WritesDepth: false, Blends: false, CullsBacks: false);
+
     public static DrawMode FadingSolid { get; } = Solid with { Blends = true };
 
     public static DrawMode SeeThrough { get; } = new(TestsDepth: true, WritesDepth: false, Blends: true, CullsBacks: true);

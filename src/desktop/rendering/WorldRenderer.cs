@@ -45,9 +45,16 @@ internal sealed class WorldRenderer : IDisposable
 
         gl.DrawInto(framebuffer);
         Smoother?.Begin();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawBackground(gradient);
-        DrawSolids(camera);
+        DrawMode.Solid.Apply(gl);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (gradient is null ? ClearBufferMask.ColorBufferBit : 0));
+        shader.Begin(camera.View, camera.Projection, shadows);
+        foreach (ref readonly var mesh in visible.Broad)
+            shader.DrawSolid(mesh);
+
+        DrawMode.Behind.Apply(gl);
+        if (gradient is not null)
+            background.Paint(gradient);
+        DrawFineSolids(camera);
         DrawSeeThrough(camera);
 
         DrawMode.Cover.Apply(gl);
@@ -84,13 +91,10 @@ internal sealed class WorldRenderer : IDisposable
             background.Paint(gradient);
     }
 
-    private void DrawSolids(Camera camera)
+    private void DrawFineSolids(Camera camera)
     {
         DrawMode.Solid.Apply(gl);
         shader.Begin(camera.View, camera.Projection, shadows);
-        foreach (ref readonly var mesh in visible.Broad)
-            shader.DrawSolid(mesh);
-
         var waiting = TrianglesPerHandover;
         foreach (ref readonly var mesh in visible.Fine)
         {

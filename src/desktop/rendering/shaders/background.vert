@@ -7,5 +7,5 @@ void main()
 {
     int border = gl_VertexID / 2;
     color = colors[border];
-    gl_Position = vec4(float(gl_VertexID % 2) * 2.0 - 1.0, float(border) * 2.0 / float(BANDS) - 1.0, 0.0, 1.0);
+    gl_Position = vec4(float(gl_VertexID % 2) * 2.0 - 1.0, float(border) * 2.0 / float(BANDS) - 1.0, 1.0, 1.0);
 }
