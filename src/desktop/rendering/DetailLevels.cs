@@ -4,7 +4,7 @@ namespace Tallowgate.Desktop;
 
 /// <summary>A stretch of a mesh's indices that draws all of it: its solid triangles first and its see-through ones after them.</summary>
 /// <param name="Tolerance">How far it strays from the mesh, in the mesh's units.</param>
-internal readonly record struct DetailLevel(float Tolerance, int Start, int SolidEnd, int End);
+internal readonly record struct DetailLevel(float Tolerance, int Start, int SolidEnd, int End, bool IsFormOnly);
 
 /// <summary>
 /// One mesh's triangles, in full and then ever fewer of them. A software driver sets every triangle up on the main thread,
@@ -23,7 +23,7 @@ internal sealed class DetailLevels
     public DetailLevels(Mesh mesh, bool simplified)
     {
         this.mesh = mesh;
-        indices.Capacity = mesh.Indices.Length * (simplified ? 3 : 1);
+        indices.Capacity = mesh.Indices.Length * (simplified ? 5 : 1);
         Add(0f, mesh.Indices);
         if (!simplified)
             return;
@@ -31,6 +31,10 @@ internal sealed class DetailLevels
         var simplifier = new MeshSimplifier(mesh);
         foreach (var tolerance in Tolerances)
             Add(tolerance, simplifier.Simplify(tolerance));
+
+        var former = new MeshSimplifier(mesh, formOnly: true);
+        former.Simplify(Tolerances[0]);
+        Add(Tolerances[^1], former.Simplify(Tolerances[^1]), isFormOnly: true);
     }
 
     /// <summary>Finest first.</summary>
@@ -38,13 +42,13 @@ internal sealed class DetailLevels
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    private void Add(float tolerance, int[] triangles)
+    private void Add(float tolerance, int[] triangles, bool isFormOnly = false)
     {
         var start = indices.Count;
         AddPart(triangles, solid: true);
         var solidEnd = indices.Count;
         AddPart(triangles, solid: false);
-        levels.Add(new DetailLevel(tolerance, start, solidEnd, indices.Count));
+        levels.Add(new DetailLevel(tolerance, start, solidEnd, indices.Count, isFormOnly));
     }
 
     private void AddPart(int[] triangles, bool solid)

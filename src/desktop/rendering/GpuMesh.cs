@@ -6,6 +6,9 @@ internal enum MeshParts
     Solid,
     SeeThrough,
     All,
+
+    /// <summary>All, for a shadow: its paints may come out wrong.</summary>
+    Form,
 }
 
 /// <summary>A mesh in the graphics card's memory. It is drawn in full until its coarser levels have been worked out.</summary>
@@ -44,7 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             (levels, simplifying) = (Upload(simplifying.Result), null);
 
         var rank = levels.Length - 1;
-        while (levels[rank].Tolerance > tolerance)
+        while (levels[rank].Tolerance > tolerance || (levels[rank].IsFormOnly && parts != MeshParts.Form))
             rank--;
         var first = parts == MeshParts.SeeThrough ? levels[rank].SolidEnd : levels[rank].Start;
         var end = parts == MeshParts.Solid ? levels[rank].SolidEnd : levels[rank].End;

@@ -51,7 +51,7 @@ internal sealed class ShadowMap : IDisposable
 
             gl.FrontFace(caster.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Set(toClipLocation, caster.ToWorld * worldToClip);
-            meshes[caster.Mesh].Draw(MeshParts.All, tolerance: caster.UnitsPerPixel(worldToClip, size));
+            meshes[caster.Mesh].Draw(MeshParts.Form, tolerance: caster.UnitsPerPixel(worldToClip, size));
         }
     }
 

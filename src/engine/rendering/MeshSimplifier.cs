@@ -14,6 +14,7 @@ public sealed class MeshSimplifier
     private const float ShadingWeight = 0.7f;
 
     private readonly Vertex[] vertices;
+    private readonly bool formOnly;
 
     /// <summary>The vertex at each corner of each triangle; <see cref="None"/> for the triangles that are gone.</summary>
     private readonly int[] corners;
@@ -30,15 +31,17 @@ public sealed class MeshSimplifier
 
     private readonly List<Blade> fan = [];
 
-    public MeshSimplifier(Mesh mesh)
+    /// <param name="formOnly">Gives up paints, creases and light, which a shadow has no use for.</param>
+    public MeshSimplifier(Mesh mesh, bool formOnly = false)
     {
-        (vertices, corners) = (mesh.Vertices, [.. mesh.Indices]);
+        (vertices, this.formOnly) = (mesh.Vertices, formOnly);
         (pointOf, firstCorner, drift) = (new int[vertices.Length], new int[vertices.Length], new float[vertices.Length]);
-        nextCorner = new int[corners.Length];
+        nextCorner = new int[mesh.Indices.Length];
 
         var points = new Dictionary<Vector3, int>(vertices.Length);
         for (var vertex = 0; vertex < vertices.Length; vertex++)
             pointOf[vertex] = points.TryAdd(vertices[vertex].Position, vertex) ? vertex : points[vertices[vertex].Position];
+        corners = Array.ConvertAll(mesh.Indices, vertex => formOnly ? pointOf[vertex] : vertex);
         Array.Fill(firstCorner, None);
         for (var corner = 0; corner < corners.Length; corner++)
             Chain(corner);
@@ -123,7 +126,7 @@ public sealed class MeshSimplifier
                 (gap, turn) = (distance, Vector3.Distance(old.Normal, Triangles.Blend(weights, a.Normal, b.Normal, c.Normal).Normalized()));
         }
 
-        return MathF.Max(gap, turn * MathF.Sqrt(area) * ShadingWeight);
+        return formOnly ? gap : MathF.Max(gap, turn * MathF.Sqrt(area) * ShadingWeight);
     }
 
     /// <summary>Whether the triangle would leave its plane or turn over.</summary>
