@@ -7,7 +7,8 @@ internal static class Benchmark
 
     public static void Run()
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Bare: TimeStart(Trial.BareStart), Game: TimeStart(Trial.Start))).ToList();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Bare: TimeStart(Trial.BareStart), Game: TimeStart(Trial.Start))).ToList();
         var bareStart = Figure.Print("bare_first_frame_ms", starts.Select(start => start.Bare).Median());
         var gameStart = Figure.Print("first_frame_ms", starts.Select(start => start.Game).Median());
 

@@ -1,6 +1,8 @@
 namespace Tallowgate.Bench;
 
-/// <summary>The measurements. Each has a process to itself, so none finds its code compiled or its memory used by another.</summary>
+/// <summary>
+/// The measurements. Each has a process to itself, so none finds its code compiled or its memory used by another.
+/// </summary>
 internal enum Trial
 {
     BareStart,
@@ -36,6 +38,8 @@ internal static class TrialRunner
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var lines = child.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
-        return child.ExitCode == 0 ? new(lines.Select(Figure.Parse)) : throw new InvalidOperationException($"The trial {trial} failed.");
+        return child.ExitCode == 0
+            ? new(lines.Select(Figure.Parse))
+            : throw new InvalidOperationException($"The trial {trial} failed.");
     }
 }

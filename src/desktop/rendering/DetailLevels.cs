@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tallowgate.Desktop;
 
-/// <summary>A stretch of a mesh's indices that draws all of it: its solid triangles first and its see-through ones after them.</summary>
+/// <summary>
+/// A stretch of a mesh's indices that draws all of it: its solid triangles first and its see-through ones after them.
+/// </summary>
 /// <param name="Tolerance">How far it strays from the mesh, in the mesh's units.</param>
 internal readonly record struct DetailLevel(float Tolerance, int Start, int SolidEnd, int End, bool IsFormOnly);
 

@@ -39,7 +39,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    /// <summary>Draws the fewest triangles that stay within about <paramref name="tolerance"/> of the mesh, and answers how many.</summary>
+    /// <summary>
+    /// Draws the fewest triangles that stay within about <paramref name="tolerance"/> of the mesh, and answers how many.
+    /// </summary>
     public int Draw(MeshParts parts, float tolerance)
     {
         gl.BindVertexArray(layout);
@@ -72,6 +74,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Describe(uint attribute, int count, VertexAttribPointerType type, int offset)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, count, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        gl.VertexAttribPointer(
+            attribute, count, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
     }
 }

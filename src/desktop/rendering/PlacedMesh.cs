@@ -16,7 +16,9 @@ internal readonly struct PlacedMesh
 
     public Matrix4x4 ToWorld { get; }
 
-    /// <summary>Where it stood when the shadows were cast. Looking them up there keeps a moving thing from shading itself.</summary>
+    /// <summary>
+    /// Where it stood when the shadows were cast. Looking them up there keeps a moving thing from shading itself.
+    /// </summary>
     public Matrix4x4 ToWorldInShadowMap { get; init; }
 
     public Vector3 Center { get; }
@@ -32,7 +34,9 @@ internal readonly struct PlacedMesh
     /// <summary>Whether it has glass of its own that no coat covers.</summary>
     public bool HasGlass => Mesh.HasSeeThroughParts && Material.Coat is null;
 
-    /// <summary>Whether any of it lies between the four sides of a view, here or anywhere along a <paramref name="sweep"/> from here.</summary>
+    /// <summary>
+    /// Whether any of it lies between the four sides of a view, here or anywhere along a <paramref name="sweep"/> from here.
+    /// </summary>
     public bool IsWithin(in Matrix4x4 worldToClip, Vector3 sweep = default)
     {
         var planes = Matrix4x4.Transpose(worldToClip);
@@ -40,7 +44,8 @@ internal readonly struct PlacedMesh
         {
             var plane = planes.W + side;
             var inward = plane.AsVector3();
-            if (Vector3.Dot(inward, Center) + plane.W + Vector3.Dot(Vector3.Abs(inward), Reach) + MathF.Max(Vector3.Dot(inward, sweep), 0) <= 0)
+            if (Vector3.Dot(inward, Center) + plane.W + Vector3.Dot(Vector3.Abs(inward), Reach)
+                + MathF.Max(Vector3.Dot(inward, sweep), 0) <= 0)
                 return false;
         }
 

@@ -49,7 +49,7 @@ internal sealed class Rehearsal(GL gl, CanvasRenderer canvases, InterfaceModels 
         while (Camera.Main is null)
             yield return true;
 
-        world.Draw(0, Camera.Main, gradient: null, PropAt(Camera.Main.Focus, 1f));
+        world.Draw(0, Camera.Main, new Gradient(Color.Black, Color.White), PropAt(Camera.Main.Focus, 1f));
         world.Smoother?.Begin();
         DrawMode.FlatInWorld.Apply(gl);
         DrawQuads(clip: default);

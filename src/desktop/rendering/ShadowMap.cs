@@ -6,7 +6,10 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far a shadow's edge is spread, as a share of the map's side.</summary>
     public const float Blur = 1.1f / 512;
 
-    /// <summary>How far the view may stray from the map's middle, as a share of its radius, before the map follows. A shake stays within it.</summary>
+    /// <summary>
+    /// How far the view may stray from the map's middle, as a share of its radius, before the map follows. A shake stays within
+    /// it.
+    /// </summary>
     private const float Slack = 0.06f;
 
     private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
@@ -69,7 +72,8 @@ internal sealed class ShadowMap : IDisposable
     {
         var eye = camera.Transform;
         var distance = MathF.Max(Vector3.Dot(camera.Focus - eye.Position, eye.Forward), 1f);
-        var wantedRadius = (camera.OrthographicSize is null ? distance : 1f) / camera.Projection.M22 * Math.Clamp(Display.Aspect, 1f, 1.6f);
+        var wantedRadius = (camera.OrthographicSize is null ? distance : 1f) / camera.Projection.M22
+            * Math.Clamp(Display.Aspect, 1f, 1.6f);
         var wantedCenter = eye.Position + eye.Forward * distance;
         if (Vector3.Distance(wantedCenter, center) + MathF.Abs(wantedRadius - radius) > radius * Slack)
             (center, radius) = (wantedCenter, wantedRadius);

@@ -3,7 +3,9 @@ namespace Tallowgate.Desktop;
 /// <summary>Draws the background and what the main camera sees, at one graphics level.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    /// <summary>A software driver's threads fill in what they have been handed while this one sets up the next triangles.</summary>
+    /// <summary>
+    /// A software driver's threads fill in what they have been handed while this one sets up the next triangles.
+    /// </summary>
     private const int TrianglesPerHandover = 8000;
 
     private readonly GL gl;
@@ -45,15 +47,7 @@ internal sealed class WorldRenderer : IDisposable
 
         gl.DrawInto(framebuffer);
         Smoother?.Begin();
-        DrawMode.Solid.Apply(gl);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (gradient is null ? ClearBufferMask.ColorBufferBit : 0));
-        shader.Begin(camera.View, camera.Projection, shadows);
-        foreach (ref readonly var mesh in visible.Broad)
-            shader.DrawSolid(mesh);
-
-        DrawMode.Behind.Apply(gl);
-        if (gradient is not null)
-            background.Paint(gradient);
+        DrawBroadSolids(camera, gradient);
         DrawFineSolids(camera);
         DrawSeeThrough(camera);
 
@@ -88,6 +82,20 @@ internal sealed class WorldRenderer : IDisposable
         if (gradient is null)
             gl.Clear(ClearBufferMask.ColorBufferBit);
         else
+            background.Paint(gradient);
+    }
+
+    /// <summary>The background comes after them, so that it is painted only where they leave room.</summary>
+    private void DrawBroadSolids(Camera camera, Gradient? gradient)
+    {
+        DrawMode.Solid.Apply(gl);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (gradient is null ? ClearBufferMask.ColorBufferBit : 0));
+        shader.Begin(camera.View, camera.Projection, shadows);
+        foreach (ref readonly var mesh in visible.Broad)
+            shader.DrawSolid(mesh);
+
+        DrawMode.Behind.Apply(gl);
+        if (gradient is not null)
             background.Paint(gradient);
     }
 

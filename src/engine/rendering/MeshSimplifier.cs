@@ -47,7 +47,9 @@ public sealed class MeshSimplifier
             Chain(corner);
     }
 
-    /// <summary>The indices of what is left at that tolerance, in the mesh's units. It goes on from the last call, so ask finest first.</summary>
+    /// <summary>
+    /// The indices of what is left at that tolerance, in the mesh's units. It goes on from the last call, so ask finest first.
+    /// </summary>
     public int[] Simplify(float tolerance)
     {
         // The cheap merges go first, so that the dear ones do not use up what the skin may drift.
@@ -89,7 +91,9 @@ public sealed class MeshSimplifier
         }
     }
 
-    /// <summary>How far the look would move if the fan's point went to <paramref name="target"/>; at least the limit, if that is passed.</summary>
+    /// <summary>
+    /// How far the look would move if the fan's point went to <paramref name="target"/>; at least the limit, if that is passed.
+    /// </summary>
     private float CostOfMerging(int target, float limit)
     {
         var blades = CollectionsMarshal.AsSpan(fan);
@@ -109,7 +113,9 @@ public sealed class MeshSimplifier
         return cost;
     }
 
-    /// <summary>How far the vertex would lie from the triangles that take its place, and how differently they would be lit there.</summary>
+    /// <summary>
+    /// How far the vertex would lie from the triangles that take its place, and how differently they would be lit there.
+    /// </summary>
     private float CostOfLosing(int lost, int target)
     {
         var (gap, turn, area) = (float.PositiveInfinity, 0f, 0f);
@@ -122,8 +128,9 @@ public sealed class MeshSimplifier
             var (old, a, b, c) = (vertices[lost], vertices[HeirOf(lost, target)], vertices[blade.Left], vertices[blade.Right]);
             var weights = Triangles.Nearest(old.Position, a.Position, b.Position, c.Position);
             var distance = Vector3.Distance(old.Position, Triangles.Blend(weights, a.Position, b.Position, c.Position));
+            var normal = Triangles.Blend(weights, a.Normal, b.Normal, c.Normal);
             if (distance < gap)
-                (gap, turn) = (distance, Vector3.Distance(old.Normal, Triangles.Blend(weights, a.Normal, b.Normal, c.Normal).Normalized()));
+                (gap, turn) = (distance, Vector3.Distance(old.Normal, normal.Normalized()));
         }
 
         return formOnly ? gap : MathF.Max(gap, turn * MathF.Sqrt(area) * ShadingWeight);
@@ -138,7 +145,9 @@ public sealed class MeshSimplifier
             || (blade.Area > 0 && Vector3.Dot(facing, blade.Normal) <= 0.3f * facing.Length());
     }
 
-    /// <summary>The target's vertex on the same side of any border as the lost one. There is none if the merge would cross a border.</summary>
+    /// <summary>
+    /// The target's vertex on the same side of any border as the lost one. There is none if the merge would cross a border.
+    /// </summary>
     private int HeirOf(int lost, int target)
     {
         foreach (ref readonly var blade in CollectionsMarshal.AsSpan(fan))
@@ -162,7 +171,8 @@ public sealed class MeshSimplifier
 
             var first = corner / 3 * 3;
             var (tip, left, right) = (corners[corner], corners[first + (corner + 1) % 3], corners[first + (corner + 2) % 3]);
-            var facing = Vector3.Cross(vertices[left].Position - vertices[tip].Position, vertices[right].Position - vertices[tip].Position);
+            var facing = Vector3.Cross(
+                vertices[left].Position - vertices[tip].Position, vertices[right].Position - vertices[tip].Position);
             fan.Add(new Blade(corner, tip, left, right, facing.Normalized(), facing.Length() / 2));
         }
     }

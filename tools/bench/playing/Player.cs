@@ -1,6 +1,8 @@
 namespace Tallowgate.Bench;
 
-/// <summary>Plays with the pointer alone, as a keen player does: crushes every object, and takes the plain way out of each offer.</summary>
+/// <summary>
+/// Plays with the pointer alone, as a keen player does: crushes every object, and takes the plain way out of each offer.
+/// </summary>
 internal sealed class Player(HeadlessHost game)
 {
     /// <summary>How far before the press's middle an object on the belt is when the button goes down.</summary>
@@ -15,9 +17,10 @@ internal sealed class Player(HeadlessHost game)
 
     private static bool IsUndisturbed => PanelsManager.Instance.IsOnGameScreen && Cover.Top is null;
 
-    private static bool IsObjectDue => Game.instance.objectToPress is { isFinishedInternal: false } next && next.IsCentredWithin(Lead);
+    private static bool IsObjectDue =>
+        Game.instance.objectToPress is { isFinishedInternal: false } next && next.IsCentredWithin(Lead);
 
-    /// <summary>The game is running once this returns; a game that logs an error is not worth timing.</summary>
+    /// <summary>From here on, an error in the log fails the trial: a broken game is not worth timing.</summary>
     public void SitThroughIntro()
     {
         EngineLog.Written += static (level, message) =>
@@ -48,7 +51,8 @@ internal sealed class Player(HeadlessHost game)
             else
             {
                 var target = Game.instance.objectToPress!;
-                game.Hold("Press Button", until: () => Game.instance.isFinished || Game.instance.objectToPress != target || !IsUndisturbed || until());
+                game.Hold("Press Button",
+                    until: () => Game.instance.isFinished || Game.instance.objectToPress != target || !IsUndisturbed || until());
                 Crushed += target.isFinishedInternal ? 1 : 0;
             }
         }
@@ -58,7 +62,8 @@ internal sealed class Player(HeadlessHost game)
     {
         ReturnToGame();
         game.Click("Shop Button");
-        game.WaitUntil(() => PanelsManager.Instance is { currentScreen: PanelsManager.Screen.Shop, currentViewType: PanelsManager.ViewType.Screen });
+        game.WaitUntil(() => PanelsManager.Instance
+            is { currentScreen: PanelsManager.Screen.Shop, currentViewType: PanelsManager.ViewType.Screen });
     }
 
     /// <summary>Flings the row of items toward its start for half of the swipes, and back for the rest.</summary>
@@ -79,7 +84,8 @@ internal sealed class Player(HeadlessHost game)
         for (var began = Clock.RealTime; !IsUndisturbed; game.Wait(0.25f))
         {
             if (Clock.RealTime - began > PatienceSeconds)
-                throw new TimeoutException($"No way back to the game from {Cover.Top?.ToString() ?? PanelsManager.Instance.currentPopup.ToString()}.");
+                throw new TimeoutException(
+                    $"No way back to the game from {(object?)Cover.Top ?? PanelsManager.Instance.currentPopup}.");
             if (Array.Find(WaysOut, game.CanClick) is { } button)
                 game.Click(button);
             else

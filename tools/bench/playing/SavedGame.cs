@@ -1,6 +1,8 @@
 namespace Tallowgate.Bench;
 
-/// <summary>A player's folder for one trial, and the options that launch the game on it with the same luck and date every time.</summary>
+/// <summary>
+/// A player's folder for one trial, and the options that launch the game on it with the same luck and date every time.
+/// </summary>
 internal sealed class SavedGame : IDisposable
 {
     private const int UnlockedObjects = 40;
@@ -15,7 +17,9 @@ internal sealed class SavedGame : IDisposable
     /// <summary>A first launch.</summary>
     public static SavedGame None() => new();
 
-    /// <summary>Past the tutorial, with some upgrades and most objects, so that nearly each one on the belt is a new one.</summary>
+    /// <summary>
+    /// Past the tutorial, with some upgrades and most objects, so that nearly each one on the belt is a new one.
+    /// </summary>
     public static SavedGame Midway(GameMode mode)
     {
         (string Key, int Value)[] progress =
@@ -27,7 +31,8 @@ internal sealed class SavedGame : IDisposable
             .. Enumerable.Range(0, UnlockedObjects).Select(id => ($"{ProjectConstants.savePathUnlockedItemPrefix}{id}", 1)),
         ];
         var save = new SavedGame();
-        save.Write("settings.json", $$"""{ "int": { {{string.Join(", ", progress.Select(entry => $"\"{entry.Key}\": {entry.Value}"))}} } }""");
+        var numbers = string.Join(", ", progress.Select(entry => $"\"{entry.Key}\": {entry.Value}"));
+        save.Write("settings.json", $$"""{ "int": { {{numbers}} } }""");
         save.Write("remote-config.json", $$"""{ "_GAME_MODE": "{{(int)mode}}" }""");
         return save;
     }

@@ -18,7 +18,9 @@ internal sealed class WindowedGame : IDisposable
 
     public HeadlessHost Controls { get; }
 
-    /// <summary>The milliseconds of each frame of a stretch of play, but for those that a full-screen ad covers, which cost little.</summary>
+    /// <summary>
+    /// The milliseconds of each frame of a stretch of play, but for those that a full-screen ad covers, which cost little.
+    /// </summary>
     public List<double> TimeFrames(Action<List<double>> play)
     {
         var timed = times = [];

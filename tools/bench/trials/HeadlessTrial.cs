@@ -1,6 +1,8 @@
 namespace Tallowgate.Bench;
 
-/// <summary>Twenty game minutes of crushing on the belt, with no window: how fast they pass, and what stays in the heap.</summary>
+/// <summary>
+/// Twenty game minutes of crushing on the belt, with no window: how fast they pass, and what stays in the heap.
+/// </summary>
 internal static class HeadlessTrial
 {
     public static void Run()

@@ -3,7 +3,9 @@ using Pellmoor;
 
 namespace Tallowgate.Bench;
 
-/// <summary>The framework's JSON reader against the standard library's on 1 MB, and how reading and printing grow with size.</summary>
+/// <summary>
+/// The framework's JSON reader against the standard library's on 1 MB, and how reading and printing grow with size.
+/// </summary>
 internal static class JsonTrial
 {
     private const int Megabyte = 1 << 20;
@@ -20,10 +22,12 @@ internal static class JsonTrial
     }
 
     /// <summary>One long array of records with texts, escapes, numbers and nesting.</summary>
-    private static string Document(int length) => "[" + string.Join(',', Enumerable.Range(0, length / Record(9999).Length).Select(Record)) + "]";
+    private static string Document(int length) =>
+        "[" + string.Join(',', Enumerable.Range(0, length / Record(9999).Length).Select(Record)) + "]";
 
     private static string Record(int id) =>
-        $$$"""{"id":{{{id}}},"name":"Item \"{{{id}}}\"","price":{{{id}}}.25,"owned":true,"steps":[1,2,3,null],"assets":{"video":"https:\/\/host\/a.mp4"}}""";
+        $$$"""{"id":{{{id}}},"name":"Item \"{{{id}}}\"","price":{{{id}}}.25,"owned":true,"""
+        + """ "steps":[1,2,3,null],"assets":{"video":"https:\/\/host\/a.mp4"}}""";
 
     private static int Walk(JsonNode? node) => node switch
     {

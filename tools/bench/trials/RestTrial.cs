@@ -40,5 +40,6 @@ internal static class RestTrial
     }
 
     /// <summary>With no window manager to ask, this does to the window what one would do to minimise or restore it.</summary>
-    private static void Xdotool(string command) => Process.Start("xdotool", ["search", "--name", "^Tallowgate$", command]).Dispose();
+    private static void Xdotool(string command) =>
+        Process.Start("xdotool", ["search", "--name", "^Tallowgate$", command]).Dispose();
 }
