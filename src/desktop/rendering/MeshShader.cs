@@ -16,6 +16,8 @@ internal sealed unsafe class MeshShader : IDisposable
     /// <summary>How many pixels a simplified mesh may stray from the full one.</summary>
     private const float UnseenPixels = 0.5f;
 
+    private static readonly Mesh Speck = new([new Vertex(default, Vector3.UnitY, new Surface(Color.White))], [0, 0, 0]);
+
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly ShaderProgram program;
@@ -63,6 +65,12 @@ internal sealed unsafe class MeshShader : IDisposable
         Place(placed, inside: false);
         return meshes[placed.Mesh].Draw(placed.HasGlass ? MeshParts.Solid : MeshParts.All, ToleranceFor(placed));
     }
+
+    /// <summary>
+    /// At the first draw that reads a new shadow map, a software driver waits for all work that it has queued.
+    /// This gets that over with while there is none.
+    /// </summary>
+    public void DrawNothing() => meshes[Speck].Draw(MeshParts.All, tolerance: 0);
 
     /// <summary>Draws the rest, the far wall of a glass before the near one. Needs blending on and depth writing off.</summary>
     public void DrawSeeThrough(in PlacedMesh placed)

@@ -16,9 +16,9 @@ internal sealed class VisibleMeshes
 
     private readonly List<PlacedMesh> placed = [];
     private readonly List<PlacedMesh> casters = [];
-    private readonly List<(float Depth, int Index)> broad = [];
-    private readonly List<(float Depth, int Index)> fine = [];
-    private readonly List<(float Depth, int Index)> seeThrough = [];
+    private readonly List<(float Rank, int Index)> broad = [];
+    private readonly List<(float Rank, int Index)> fine = [];
+    private readonly List<(float Rank, int Index)> seeThrough = [];
     private Dictionary<MeshRenderer, Matrix4x4> places = [];
     private Dictionary<MeshRenderer, Matrix4x4> lastPlaces = [];
     private Matrix4x4 worldToClip;
@@ -30,7 +30,7 @@ internal sealed class VisibleMeshes
     /// <summary>Solid meshes of few triangles over many pixels, nearest first.</summary>
     public Run Broad => new(placed, broad);
 
-    /// <summary>The other solid meshes, nearest first.</summary>
+    /// <summary>The other solid meshes, largest first, so that little is left to fill in when the last is set up.</summary>
     public Run Fine => new(placed, fine);
 
     /// <summary>Farthest first.</summary>
@@ -99,14 +99,15 @@ internal sealed class VisibleMeshes
             var isBroad = radius * radius > item.Mesh.Indices.Length / 3 * BroadPixelsPerTriangle;
 
             // By its far side, so that a floor comes after all that stands on it and only its uncovered part is shaded.
-            (isBroad ? broad : fine).Add((depth + Vector3.Dot(item.Reach, Vector3.Abs(forward)), placed.Count));
+            var farSide = depth + Vector3.Dot(item.Reach, Vector3.Abs(forward));
+            (isBroad ? broad : fine).Add((isBroad ? farSide : -radius, placed.Count));
         }
 
         placed.Add(item);
     }
 
     /// <summary>Some of the frame's meshes, to walk with <c>foreach</c>.</summary>
-    public struct Run(List<PlacedMesh> meshes, List<(float Depth, int Index)> order)
+    public struct Run(List<PlacedMesh> meshes, List<(float Rank, int Index)> order)
     {
         private int rank = -1;
 

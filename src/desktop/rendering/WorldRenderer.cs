@@ -53,6 +53,7 @@ internal sealed class WorldRenderer : IDisposable
 
         DrawMode.Cover.Apply(gl);
         Smoother?.End(framebuffer, Display.SafeArea);
+        gl.Flush();
     }
 
     /// <summary>
@@ -89,8 +90,9 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawBroadSolids(Camera camera, Gradient? gradient)
     {
         DrawMode.Solid.Apply(gl);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (gradient is null ? ClearBufferMask.ColorBufferBit : 0));
         shader.Begin(camera.View, camera.Projection, shadows);
+        shader.DrawNothing();
+        gl.Clear(ClearBufferMask.DepthBufferBit | (gradient is null ? ClearBufferMask.ColorBufferBit : 0));
         foreach (ref readonly var mesh in visible.Broad)
             shader.DrawSolid(mesh);
 
