@@ -26,7 +26,7 @@ public class GraphicsLevelTests
 
         // Where the red post slants across the blue sky, only smoothing makes colours between the two.
         var between = Enumerable.Range(160, 140)
-            .Sum(y => Enumerable.Range(15, 35).Count(x => picture.GetPixel(x, y).Blue is > 140 and < 205));
+            .Sum(y => Enumerable.Range(15, 35).Count(x => picture.GetPixel(x, y).Blue is > 90 and < 220));
         Assert.Equal(hasSmoothEdges, between > 15);
     }
 }

@@ -24,6 +24,7 @@ internal sealed unsafe class MeshShader : IDisposable
     private readonly int placementLocation;
     private readonly int viewToClipLocation;
     private readonly int viewToShadowLocation;
+    private readonly bool litPerPixel;
     private Matrix4x4 view;
     private Matrix4x4 worldToClip;
     private Matrix4x4 worldToShadow;
@@ -32,7 +33,7 @@ internal sealed unsafe class MeshShader : IDisposable
 
     public MeshShader(GL gl, MeshStore meshes, bool litPerPixel, int shadowTaps)
     {
-        (this.gl, this.meshes) = (gl, meshes);
+        (this.gl, this.meshes, this.litPerPixel) = (gl, meshes, litPerPixel);
         var settings = FormattableString.Invariant($"""
             #define LIT_PER_PIXEL {(litPerPixel ? 1 : 0)}
             #define SHADOW_TAPS {shadowTaps}
@@ -88,7 +89,9 @@ internal sealed unsafe class MeshShader : IDisposable
 
     public void Dispose() => program.Dispose();
 
-    private float ToleranceFor(in PlacedMesh placed) => UnseenPixels * placed.UnitsPerPixel(worldToClip, Display.Height);
+    /// <summary>Light that is worked out at the corners needs them all.</summary>
+    private float ToleranceFor(in PlacedMesh placed) =>
+        litPerPixel ? UnseenPixels * placed.UnitsPerPixel(worldToClip, Display.Height) : 0f;
 
     private void Place(in PlacedMesh placed, bool inside)
     {

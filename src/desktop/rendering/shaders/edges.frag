@@ -28,10 +28,15 @@ vec4 smoothed()
     slope *= slope;
 
     // Blurring along an edge smooths its steps: along the row if it lies flat, and a little both ways if it is slanted.
-    vec2 blur = clamp(slope.yx * (2.2 / (slope.x + slope.y + 0.002)) - 0.8, 0.0, 1.0);
-    vec4 alongRow = 0.55 * (beside - own) - dFdx(0.25 * own + 0.15 * beside) * outward.x;
-    vec4 alongColumn = 0.55 * (beyond - own) - dFdy(0.25 * own + 0.15 * beyond) * outward.y;
-    return own + alongRow * blur.x + alongColumn * blur.y;
+    vec2 blur = clamp(slope.yx * (3.4 / (slope.x + slope.y + 0.0004)) - 1.45, 0.0, 1.0);
+    vec4 alongRow = 0.6 * (beside - own) - dFdx(own + beside) * 0.2 * outward.x;
+    vec4 alongColumn = 0.6 * (beyond - own) - dFdy(own + beyond) * 0.2 * outward.y;
+
+    // The flatter an edge lies, the longer its steps. One more read along it makes the blur five pixels wide.
+    bool isFlat = blur.x > blur.y;
+    vec4 farther = texture(picture, at + outward * pixel * (isFlat ? vec2(2.0, 0.0) : vec2(0.0, 2.0)));
+    vec4 widening = 0.2 * (farther - (isFlat ? beside : beyond));
+    return own + alongRow * blur.x + alongColumn * blur.y + widening * abs(blur.x - blur.y);
 }
 #else
 vec4 smoothed()
