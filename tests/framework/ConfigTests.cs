@@ -99,6 +99,30 @@ public sealed class ConfigTests
         Assert.Equal((1, 1), (LogWatch.Count("Unable to apply patch"), LogWatch.Count("merge won't happen")));
     });
 
+    [Fact]
+    public void A_patch_file_takes_the_place_of_the_old_one_and_is_never_written_over() => PlayerFolder.OnEngine(static _ =>
+    {
+        ConfigTools.ApplyPatch(ShortTimeout, permanent: true);
+        string[] paths = [.. new[] { ConfigTools.LastPatchFilename, ConfigTools.LastCounterPatchFilename }
+            .Select(name => Path.Combine(App.DataFolder, name))];
+        var before = paths.Select(File.ReadAllText).ToList();
+
+        // A file written over in place changes under those who have it open; one put in its place leaves them the old.
+        var readers = paths.Select(path => new StreamReader(
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))).ToList();
+        try
+        {
+            ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":6}}""", permanent: true);
+
+            Assert.Equal(before, readers.Select(reader => reader.ReadToEnd()));
+            Assert.Equal("""{"CoreAssets":{"timeout":6}}""", File.ReadAllText(paths[0]));
+        }
+        finally
+        {
+            readers.ForEach(reader => reader.Dispose());
+        }
+    });
+
     public sealed class Node : ConfigNode
     {
         public int number = 1;

@@ -11,8 +11,10 @@ public sealed class ServiceOrderTests
     public void Services_start_after_their_dependencies_one_at_a_time_and_stop_in_reverse() => PlayerFolder.OnEngine(static _ =>
     {
         var core = Start(typeof(Late), typeof(Undeclared), typeof(ISlow), typeof(Slow));
+        core.Initialize(_ => Story.Add("started twice"));
         Assert.Equal(["Slow starts"], Story);
         Assert.True(core.IsInitializing);
+        Assert.Equal(1, LogWatch.Count("Core is in process of initialization."));
 
         var slow = (Slow)Facade.Slow!;
         slow.Finish!(true);
