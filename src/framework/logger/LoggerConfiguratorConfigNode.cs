@@ -40,16 +40,24 @@ public sealed class LoggerConfiguratorConfigNode : ConfigNode, ILoggerOutputConf
     /// <summary>A patch may have set the settings to null, which means their defaults.</summary>
     internal BuildFilterSettings Release => releaseBuildFilterSettings ??= new();
 
+    /// <summary>The outputs were once named without the framework's namespace.</summary>
     public override bool Validate()
     {
         var outdated = new[] { releaseBuildFilterSettings, devBuildFilterSettings, editorFilterSettings }
-            .Where(settings => settings?.outputType == nameof(EngineConsoleOutput))
+            .Where(settings => settings?.outputType is { } name && CurrentNameOf(name) is not null)
             .ToList();
-        outdated.ForEach(settings => settings!.outputType = typeof(EngineConsoleOutput).FullName);
+        outdated.ForEach(settings => settings!.outputType = CurrentNameOf(settings.outputType!));
         return outdated.Count > 0;
     }
 
     public override void OnDeserialization(object? sender) => Validate();
+
+    private static string? CurrentNameOf(string formerName) =>
+        ReflectionUtility.GetType(formerName) is null
+        && ReflectionUtility.GetType($"{nameof(Pellmoor)}.{formerName}") is { } output
+        && output.IsAssignableTo(typeof(ILoggerOutput))
+            ? output.FullName
+            : null;
 
     protected override void OnContentExternallyUpdated()
     {
