@@ -46,7 +46,7 @@ public sealed class ConfigTests
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };
         folder.Launch(static _ =>
-            ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":5},"diagnostics":null,"added":{"a":1}}""", true));
+            ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":5},"diagnostics":null,"added":{"a":1,"b":{"c":1}}}""", true));
         Assert.Contains("""
             "diagnostics":{"throwExceptions":true}
             """, folder.Read(ConfigTools.LastCounterPatchFilename));
@@ -61,6 +61,7 @@ public sealed class ConfigTests
             Assert.Equal(1, LogWatch.Count("New patch is identical to currently applied one"));
             Assert.Equal("60000", Core.Config.GetProperty(Timeout)!.Value);
             Assert.Equal("true", Core.Config.GetProperty("diagnostics/throwExceptions")!.Value);
+            Assert.Equal(("2", false), (Core.Config.GetProperty("added/a")!.Value, Core.Config.ContainsKey("added/b/c")));
 
             ConfigTools.ApplyPatch("{}", permanent: true);
             Assert.False(Core.Config.ContainsKey("added/a"));

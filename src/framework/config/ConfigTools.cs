@@ -103,6 +103,7 @@ public static class ConfigTools
 
             if (permanent)
                 StorePatch(patchText, counterPatch: ThreeWayMerge(patch, change, config));
+            EraseObjectsOfTheOldPatch(change, patch, config);
             change.Update(patch);
             config.Update(change);
         }
@@ -142,6 +143,41 @@ public static class ConfigTools
         }
 
         return counterPatch;
+    }
+
+    /// <summary>
+    /// Where the patch in force made an object that the new patch changes, the undo clears what the new one does not set,
+    /// as a fresh start with the new patch alone would have it. Laying the new patch over the undo keeps the rest.
+    /// </summary>
+    private static void EraseObjectsOfTheOldPatch(PropertyTree counterPatch, PropertyTree patch, PropertyTree? config)
+    {
+        foreach (var (key, patchTree) in patch.PropertyTrees)
+        {
+            var made = config?.PropertyTrees.GetValueOrDefault(key);
+            if (counterPatch.PropertyTrees.TryGetValue(key, out var undo))
+            {
+                EraseObjectsOfTheOldPatch(undo, patchTree, made);
+            }
+            else if (made is not null && counterPatch.RemoveProperty(key))
+            {
+                counterPatch.AddPropertyTree(key, Erasure(made, patchTree));
+            }
+        }
+    }
+
+    /// <summary>Null for every member of the object, but for the objects in it that the patch changes in turn.</summary>
+    private static PropertyTree Erasure(PropertyTree made, PropertyTree patch)
+    {
+        var erasure = new PropertyTree();
+        foreach (var (key, _, tree) in made.GetEntries())
+        {
+            if (tree is not null && patch.PropertyTrees.TryGetValue(key, out var patchTree))
+                erasure.AddPropertyTree(key, Erasure(tree, patchTree));
+            else
+                erasure.AddProperty(key, new JsonProperty(JsonProperty.NullText, JsonObjectType.Null));
+        }
+
+        return erasure;
     }
 
     private static PropertyTree WholeOldObject(PropertyTree? recorded, PropertyTree? current)
