@@ -91,6 +91,34 @@ public sealed class AdRevenueTests
         Assert.Equal([1, 8, 27, 0, 1], times.Zip(times.Skip(1), (before, after) => Math.Round(after - before)));
     });
 
+    [Fact]
+    public void Full_screen_ads_are_counted_to_their_milestones_and_banners_are_not()
+    {
+        using var folder = Folder();
+        folder.Launch(static host =>
+        {
+            SettingsStore.SetInt("ox_displayed_ads_count", 3);
+            host.StartSdk();
+            Ombrix.ShowBanner();
+            host.WaitUntil(() => host.IsBannerShown);
+            Ombrix.ShowRewarded("Keys");
+            host.WatchVideo();
+            foreach (var _ in "12")
+            {
+                host.WaitUntil(() => Ombrix.IsInterstitialReady("MENU"));
+                Ombrix.ShowInterstitial("MENU");
+                host.CloseInterstitial();
+            }
+
+            host.Expect("video shown", "video rewarded", "interstitial shown", "interstitial closed",
+                "interstitial shown", "interstitial closed");
+            Assert.Equal(["ads_5"], AnalyticsEvents().Where(name => name.StartsWith("ads_")));
+            Assert.Equal(["Keys", "MENU", "MENU"], Reported("ad", "ad_location"));
+            Assert.Equal(["Keys"], Reported("ad_video", "ad_location"));
+            Assert.Equal(6, SettingsStore.GetInt("ox_displayed_ads_count"));
+        });
+    }
+
     [Theory, InlineData("[{\"a\":"), InlineData("{}"), InlineData("[1, null]")]
     public void A_damaged_queue_is_dropped_and_the_built_in_publisher_drains_the_new_one(string stored)
     {

@@ -75,6 +75,23 @@ public sealed class ProviderTests
         });
     }
 
+    [Fact]
+    public void Requests_made_while_the_second_vendor_is_still_starting_fail()
+    {
+        using var folder = Folder("MP");
+        folder.Launch(static host =>
+        {
+            host.StartSdk(accept: false);
+            host.Click("Accept");
+            host.WaitUntil(() => Ombrix.InitializationComplete);
+            Assert.False(Vendors.Linked.MoPub.IsInitialized);
+            Ombrix.ShowRewarded("Keys");
+            Ombrix.ShowInterstitial("MENU");
+            host.Expect("video failed", "interstitial failed");
+            Assert.True(Ombrix.IsRewardedReady("Keys"));
+        });
+    }
+
     [Theory, MemberData(nameof(Providers))]
     public void A_request_during_a_video_fails_and_leaves_the_video_its_reward(string provider)
     {

@@ -173,6 +173,26 @@ public sealed class SdkStartTests
         });
     }
 
+    [Fact]
+    public void The_install_day_outlasts_a_restart_and_only_that_day_grades_the_revenue()
+    {
+        using var folder = Folder();
+        folder.UtcNow = new DateTime(2025, 3, 14, 0, 30, 0, DateTimeKind.Utc);
+
+        Assert.Equal(30, GradeOnLaunch(0.5f));
+        folder.UtcNow = folder.UtcNow.Date.AddHours(23.9);
+        Assert.Equal(56, GradeOnLaunch(1.5f));
+        folder.UtcNow = folder.UtcNow.AddHours(1);
+        Assert.Equal(0, GradeOnLaunch(3f));
+
+        int GradeOnLaunch(float revenue) => folder.Launch(revenue, static (host, revenue) =>
+        {
+            host.StartSdk(accept: false);
+            ConversionReporter.Instance!.UpdateConversionValue(revenue);
+            return ConversionReporter.Instance.ConversionValue;
+        });
+    }
+
     [Theory, InlineData(-1f, 0), InlineData(0.05f, 5), InlineData(0.5f, 30), InlineData(1.5f, 56), InlineData(3f, 61)]
     public void Revenue_is_graded(float revenue, int grade) =>
         Assert.Equal(grade, ConversionReporter.GetConversionValue(revenue));
