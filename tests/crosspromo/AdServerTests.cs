@@ -44,6 +44,7 @@ public sealed class AdServerTests
         });
 
         var idfa = mayTrack ? advertisingId : WrenflyClient.DefaultIdfa;
+        Assert.DoesNotContain(advertisingId, folder.Read("log.txt"));
         var queue = Assert.Single(server.RequestsTo("/api/queue"));
         Assert.Equal(("POST", "application/json; charset=utf-8"), (queue.Method, queue.Headers["Content-Type"]));
         Assert.Equal(

@@ -40,7 +40,8 @@ public abstract class WrenflyClient
     {
         var willAnswer = Platform.Device.RequestAdvertisingIdentifier(answer =>
         {
-            Log.Info($"[wrenfly] Advertising identifier: {answer.Id}, " +
+            // The identifier itself stays out of the log: it follows the player across games.
+            Log.Info($"[wrenfly] Advertising identifier: {(string.IsNullOrEmpty(answer.Id) ? "none" : "received")}, " +
                 $"tracking enabled: {answer.IsTrackingEnabled}, error: {answer.Error}");
             Idfa = string.IsNullOrEmpty(answer.Id) ? DefaultIdfa : answer.Id;
             then?.Invoke();
