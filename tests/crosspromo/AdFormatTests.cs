@@ -82,6 +82,45 @@ public sealed class AdFormatTests
     }
 
     [Fact]
+    public void Late_or_odd_answers_of_the_web_views_are_logged_and_count_no_second_time()
+    {
+        using var server = new LoopbackServer().Offer("rewarded", "a", "b");
+        var elements = $"{ElementFor(server, "a")},{ElementFor(server, "b")}";
+        server.Serve("/api/queue", $$$"""{"ad_units":{"rewarded":[{{{elements}}}],"interstitial":[{{{elements}}}]}}""");
+        using var folder = FolderFor(server);
+        var impressions = folder.Launch((Func<int>)(() => server.RequestsTo("/api/event").Count), static (host, posted) =>
+        {
+            host.AcceptNotice();
+            var (rewarded, twin) = (host.WaitForAd<Rewarded>(), Service.GetAd<Rewarded>()!);
+            Assert.Equal(rewarded.Creative, twin.Creative);
+            Assert.NotEqual(rewarded.Identifier, twin.Identifier);
+
+            var story = rewarded.Record();
+            List<bool> results = [];
+            rewarded.HiddenWithResult += results.Add;
+            foreach (var (eventId, data) in (ReadOnlySpan<(string, string?)>)
+                [("shown", "TRUE"), ("shown", "true"), ("bogus", "1"), ("hidden", "yes"), ("click", null)])
+                new RewardedAndroidListner().Receive("OnAdEventReceived", rewarded.Identifier, eventId, data);
+            host.WaitForOutside(() => posted() > 0);
+
+            Assert.Equal(["shown", "shown", "hidden"], story);
+            Assert.Equal([false], results);
+            Assert.Equal(1, LogWatch.Count($"Unrecognized ad event bogus for rewarded with id {rewarded.Identifier}"));
+            Assert.Equal(1, LogWatch.Count("Received a 'clicked' event for rewarded which is no longer available."));
+
+            var interstitial = Service.GetAd<Interstitial>()!;
+            Scene.Send(InterstitialController.ReceiverName, "OnAdHidden", interstitial.Identifier);
+            Scene.Send(InterstitialController.ReceiverName, "OnAdClicked", interstitial.Identifier);
+            Assert.Equal(1, LogWatch.Count("Received a 'clicked' event for interstitial which is no longer available."));
+            host.Wait(1f);
+            return posted();
+        });
+
+        Assert.Equal(1, impressions);
+        Assert.Empty(server.RequestsTo("/click/a"));
+    }
+
+    [Fact]
     public void No_decoder_outlives_the_game()
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };

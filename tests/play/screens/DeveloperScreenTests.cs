@@ -70,9 +70,13 @@ public class DeveloperScreenTests
         Assert.Equal((PhysicsQuality.JustFine, true), (Quality.currentPhysicsQuality, SettingsManager.Instance.isEnabledSfx));
         Assert.Equal([false, false, true, false], screen.buttonsToggleQualityGraphics.Select(toggle => toggle.IsOn));
 
-        foreach (var control in (string[])["Graphics/Best", "Graphics/Best", "Physics/Minimal",
-            "Sound", "+5m", "Previous", "Next"])
+        foreach (var control in (string[])["Graphics/Best", "Graphics/Best", "Physics/Minimal", "Sound", "+5m"])
             game.Click(control);
+        var background = CameraGradientTweener.instance;
+        game.Click("Previous");
+        Assert.Same(background.gradientPresets[^1], background.currentGradient);
+        game.Click("Next");
+        Assert.Same(background.gradientPresets[0], background.currentGradient);
         Assert.Equal([false, false, false, true], screen.buttonsToggleQualityGraphics.Select(toggle => toggle.IsOn));
         Assert.Equal((3, PhysicsQuality.Brambly), (Display.GraphicsLevel, Quality.currentPhysicsQuality));
         Assert.False(SettingsManager.Instance.isEnabledSfx);
