@@ -81,4 +81,18 @@ public sealed class BeltTests
             Assert.Equal((story.popup, 0), (PanelsManager.Instance.currentPopup.ToString(), Game.instance.keys));
             Assert.Equal(story.popup == "None", Game.instance.isBeltMoving);
         });
+
+    [Fact]
+    public void The_belt_keeps_the_speed_that_it_started_with_for_the_whole_launch() =>
+        WithRemote("""{ "_GAME_MODE": "1", "_GAME_BELT_SPEED": "2" }""", static game =>
+        {
+            game.WaitForObject();
+            game.WaitUntil(() => Game.instance.BeltSpeed > 0);
+            var speed = Game.instance.BeltSpeed;
+            Assert.Equal(2f * GameManager.instance.Speed / GameManager.instance.DefaultSpeed, speed);
+
+            game.Refetch("""{ "_GAME_MODE": "1", "_GAME_BELT_SPEED": "5" }""");
+            game.WaitUntil(() => Game.instance.BeltSpeed > 0);
+            Assert.Equal(speed, Game.instance.BeltSpeed);
+        });
 }
