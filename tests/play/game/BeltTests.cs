@@ -1,4 +1,5 @@
 using BramblyUi;
+using Tallowgate.Device;
 using Tallowgate.Play;
 using static Tallowgate.Tests.Pressing;
 
@@ -8,7 +9,15 @@ namespace Tallowgate.Tests;
 public sealed class BeltTests
 {
     [Fact]
-    public void An_object_crushed_on_the_belt_stops_it_and_pays_once() => WithRemote(OnBelt, static game =>
+    public void An_object_crushed_on_the_belt_stops_it_and_pays_once_and_for_good()
+    {
+        using var folder = new PlayerFolder().WithProgress().Write("remote-config.json", OnBelt);
+        var earned = folder.Launch(PayOnce);
+        Assert.True(earned > 0);
+        Assert.Equal(earned, folder.Launch(static game => game.WaitForObject() is not null ? Gold : 0));
+    }
+
+    private static int PayOnce(HeadlessHost game)
     {
         game.WaitForObject();
         game.WaitUntil(() => Game.instance.objectToPress?.Transform.Position.X is > -0.5f and < -0.3f);
@@ -23,7 +32,10 @@ public sealed class BeltTests
         game.WaitUntil(() => target.IsDestroyed);
         Assert.Equal(target.gold, Gold);
         Assert.All(target.allElements, piece => Assert.True(piece.IsDestroyed));
-    });
+        game.Wait(2f);
+        Assert.Equal(target.gold, Gold);
+        return Gold;
+    }
 
     [Fact]
     public void Objects_left_alone_ride_past_evenly_spaced_and_pay_nothing() => WithRemote(OnBelt, static game =>
