@@ -1,4 +1,5 @@
 using BramblyUi;
+using Tallowgate.Device;
 using Tallowgate.Play;
 using static Tallowgate.Tests.Pressing;
 
@@ -8,7 +9,15 @@ namespace Tallowgate.Tests;
 public sealed class BeltTests
 {
     [Fact]
-    public void An_object_crushed_on_the_belt_stops_it_and_pays_once() => WithRemote(OnBelt, static game =>
+    public void An_object_crushed_on_the_belt_stops_it_and_pays_once_and_for_good()
+    {
+        using var folder = new PlayerFolder().WithProgress().Write("remote-config.json", OnBelt);
+        var earned = folder.Launch(PayOnce);
+        Assert.True(earned > 0);
+        Assert.Equal(earned, folder.Launch(static game => game.WaitForObject() is not null ? Gold : 0));
+    }
+
+    private static int PayOnce(HeadlessHost game)
     {
         game.WaitForObject();
         game.WaitUntil(() => Game.instance.objectToPress?.Transform.Position.X is > -0.5f and < -0.3f);
@@ -23,7 +32,10 @@ public sealed class BeltTests
         game.WaitUntil(() => target.IsDestroyed);
         Assert.Equal(target.gold, Gold);
         Assert.All(target.allElements, piece => Assert.True(piece.IsDestroyed));
-    });
+        game.Wait(2f);
+        Assert.Equal(target.gold, Gold);
+        return Gold;
+    }
 
     [Fact]
     public void Objects_left_alone_ride_past_evenly_spaced_and_pay_nothing() => WithRemote(OnBelt, static game =>
@@ -80,5 +92,19 @@ public sealed class BeltTests
             game.Wait(1f);
             Assert.Equal((story.popup, 0), (PanelsManager.Instance.currentPopup.ToString(), Game.instance.keys));
             Assert.Equal(story.popup == "None", Game.instance.isBeltMoving);
+        });
+
+    [Fact]
+    public void The_belt_keeps_the_speed_that_it_started_with_for_the_whole_launch() =>
+        WithRemote("""{ "_GAME_MODE": "1", "_GAME_BELT_SPEED": "2" }""", static game =>
+        {
+            game.WaitForObject();
+            game.WaitUntil(() => Game.instance.BeltSpeed > 0);
+            var speed = Game.instance.BeltSpeed;
+            Assert.Equal(2f * GameManager.instance.Speed / GameManager.instance.DefaultSpeed, speed);
+
+            game.Refetch("""{ "_GAME_MODE": "1", "_GAME_BELT_SPEED": "5" }""");
+            game.WaitUntil(() => Game.instance.BeltSpeed > 0);
+            Assert.Equal(speed, Game.instance.BeltSpeed);
         });
 }

@@ -58,6 +58,23 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_diamond_left_to_chance_still_reports_its_missing_video_however_the_draw_goes()
+    {
+        using var folder = Rewarding.Regular(
+                ("_GAME_DIAMOND_SPAWN_BY_MIN_MAX_ITEMS", "false"), ("_GAME_DIAMOND_CHANCE", "0"),
+                ("_GAME_DIAMOND_CHANCE_INCREMENTOR", "0"), ("_GAME_KEY_CHANCE", "0"))
+            .Write("device.json", """{"adFill": false}""");
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            Assert.All(Enumerable.Range(0, 20), _ => Assert.True(Catalogue.GetRandomObject(false, false).objectId >= 0));
+            var misses = File.ReadLines(Path.Combine(App.DataFolder, "analytics.jsonl"))
+                .Where(line => line.Contains("\"ad_fail\"") && line.Contains("\"Diamond\""));
+            Assert.Single(misses);
+        });
+    }
+
+    [Fact]
     public void A_remote_catalogue_changes_what_it_lists_and_prices_the_diamond() => WithRemote(
         Remote("_GAME_DATA_JSON",
             """{ "objectsList": [{ "id": 0, "gold": 37 }, { "id": 1, "gold": 37 }, { "id": 2, "gold": 37 }] }"""),

@@ -84,6 +84,53 @@ public sealed class QualityAndFeedbackTests
         Assert.Equal(tweener.gradientPresets[2].ColorKeys, shown.ColorKeys);
     });
 
+    [Fact]
+    public void A_new_player_has_sound_and_vibration_on_and_the_overlay_off_and_all_three_are_kept()
+    {
+        using var folder = new PlayerFolder();
+        folder.Launch(static game =>
+        {
+            game.Step();
+            var settings = SettingsManager.Instance;
+            Assert.Equal((true, true, false), (settings.isEnabledSfx, settings.isEnabledVibrations, settings.isEnabledFps));
+        });
+
+        var stored = folder.Read("settings.json");
+        Assert.All(["ppSettingsSfx", "ppSettingsVibrations", "ppSettingsFps"], key => Assert.Contains($"\"{key}\"", stored));
+    }
+
+    [Theory]
+    [InlineData(0.01f, 1)]
+    [InlineData(0.03f, 2)]
+    public void At_the_highest_quality_haptics_keep_a_gap_of_a_fortieth_of_a_second(float apart, int played) =>
+        PlayerFolder.InGame((apart, played), static (game, story) =>
+        {
+            var felt = new Knocks();
+            Platform.Haptics = felt;
+            Quality.SetGameQuality(GameQuality.Ultra);
+            Vibration.Instance.Haptic(HapticType.SoftImpact);
+            game.Wait(story.apart);
+            Vibration.Instance.Haptic(HapticType.SoftImpact);
+            Assert.Equal(story.played, felt.Count);
+        });
+
+    [Fact]
+    public void The_press_knocks_at_most_once_in_a_sixth_of_a_second_but_a_burst_always() => PlayerFolder.InGame(static game =>
+    {
+        var felt = new Knocks();
+        Platform.Haptics = felt;
+        game.WaitForObject();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Vibrations.RandomHaptic();
+            Vibrations.ForceHeavyHaptic();
+            game.Step();
+        }
+
+        Assert.Equal(60, felt.Count(type => type == HapticType.HeavyImpact));
+        Assert.InRange(felt.Count(type => type != HapticType.HeavyImpact), 6, 8);
+    });
+
     private sealed class Knocks : List<HapticType>, IHaptics
     {
         public void Play(HapticType type) => Add(type);

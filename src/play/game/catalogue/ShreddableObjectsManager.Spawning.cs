@@ -70,8 +70,7 @@ public sealed partial class ShreddableObjectsManager
         var gap = Gap(
             ("_GAME_MIN_ITEMS_BETWEEN_GOLD_AND_DIAMOND", 3), ("_GAME_MIN_ITEMS_BETWEEN_GOLD_AND_DIAMOND_MOVING_BELT", 8));
         var isDue = itemsAfterGoldBonus >= gap
-            && (goesByCount ? IsDiamondDueByCount() : IsDiamondDueByChance())
-            && QVSDKWrapper.IsVideoAvailable(VideoVariant.Diamond)
+            && (goesByCount ? IsDiamondDueByCount() && HasDiamondVideo() : IsDiamondDueByChance())
             && TutorialManager.IsFinished;
         if (!isDue)
             return null;
@@ -98,8 +97,12 @@ public sealed partial class ShreddableObjectsManager
         var gap = ProgressionManager.instance.goldBonusActive
             ? GetParameter("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS_DURING_BONUS", 5)
             : GetParameter("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS", 7);
-        return minAmountOfItemsBetweenDiamondsCounter >= gap && Dice.Value <= GameManager.instance.ChanceToSpawnDiamond();
+        return minAmountOfItemsBetweenDiamondsCounter >= gap && HasDiamondVideo()
+            && Dice.Value <= GameManager.instance.ChanceToSpawnDiamond();
     }
+
+    /// <summary>Asked before chance has its say, so that a missing video is reported whatever the draw.</summary>
+    private static bool HasDiamondVideo() => QVSDKWrapper.IsVideoAvailable(VideoVariant.Diamond);
 
     private ObjectToPress TakeOrdinary()
     {
