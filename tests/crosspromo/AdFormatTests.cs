@@ -62,6 +62,8 @@ public sealed class AdFormatTests
         {
             game.WaitForGameScreen().AcceptNotice();
             game.WaitForAd<EmbeddedSquare>();
+            // A video still on its way gives up its turn. The first two come ahead of need, the third after a showing.
+            game.WaitForLog("/wobblestack.mp4 ");
             PanelsManager.Instance.ShowPopup(PanelsManager.Popup.DiamondReward);
             game.WaitForOutside(() => game.CanClick(Square));
             var texture = Scene.Find("House Ad")!.Require<EmbeddedSquareAdPlayer>().rawImage.Sprite!;
