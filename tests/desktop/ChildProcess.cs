@@ -28,21 +28,29 @@ public sealed class ChildProcess : IDisposable
     public string[] ErrorLines => [.. errors];
 
     /// <summary>Starts one of our programs from beside the tests, on a screen or with none, and with no sound card.</summary>
-    public static ChildProcess Ours(string program, VirtualScreen? screen, params string[] arguments)
+    public static ChildProcess Ours(string program, VirtualScreen? screen, params string[] arguments) =>
+        Ours(program, screen, new Dictionary<string, string?>(), arguments);
+
+    /// <summary>The same, with more variables in its environment.</summary>
+    public static ChildProcess Ours(
+        string program, VirtualScreen? screen, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments];
 
         // A test run in the background ignores SIGINT, and so would its children.
         if (OperatingSystem.IsLinux())
             command = ["env", "--default-signal", .. command];
-        return new ChildProcess(new ProcessStartInfo(command[0], command[1..])
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             Environment =
             {
                 ["DISPLAY"] = screen?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null,
                 ["SDL_AUDIO_DRIVER"] = "none", ["LANG"] = "en_US.UTF-8", ["LC_ALL"] = null,
             },
-        });
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return new ChildProcess(start);
     }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -27,6 +27,26 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_set_finished_before_the_last_reward_was_claimed_adds_to_it()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            var factors = 0;
+            for (var set = 0; set < 2; set++)
+            {
+                SaveDataManager.SetString("missions", $"40:0#{Game.instance.objectToPress!.objectId}:1#41:0");
+                Missions.Load();
+                factors += Missions.difficulty + 1;
+                game.CrushOne();
+            }
+
+            Assert.Equal(DiamondValue * factors, game.Answer("Mission Reward", Plainly));
+        });
+    }
+
+    [Fact]
     public void The_first_set_asks_for_the_next_object_and_its_progress_survives_a_restart()
     {
         using var folder = Regular();

@@ -57,6 +57,27 @@ public sealed class RewardPopupTests
         });
     }
 
+    [Fact]
+    public void A_diamond_that_the_press_crushes_by_itself_under_another_popup_is_offered_after_it()
+    {
+        using var folder = Regular(
+            ("autoShredTimeForVideo", 600), ("_GAME_KEY_CHANCE", 0), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 15));
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            AutoShreddController.instance.OnVideoSuccess();
+            Instance.ShowPopup(Popup.Rate);
+            game.WaitForPopup(Popup.Rate);
+            ShreddableObjectsManager.instance.forcedSpawnId = ProjectConstants.diamondId;
+            game.WaitUntil(() => Game.instance.objectToPress?.objectId == ProjectConstants.diamondId, seconds: 20);
+            ShreddableObjectsManager.instance.forcedSpawnId = -1;
+            game.WaitUntil(() => Game.instance.objectToPress?.objectId != ProjectConstants.diamondId, seconds: 40);
+
+            game.Click("Rate Popup/Later");
+            game.WaitUntil(() => Instance.currentPopup == Popup.DiamondReward, seconds: 2);
+        });
+    }
+
     [Theory]
     [InlineData(Plainly, 1, 4)]
     [InlineData(WithVideo, 3, 3)]

@@ -31,8 +31,11 @@ public partial class ObjectToPress
         if (objectId is not (ProjectConstants.diamondId or ProjectConstants.goldMultiplierId))
             return false;
 
-        PanelsManager.Instance.ShowPopup(
-            objectId == ProjectConstants.diamondId ? PanelsManager.Popup.DiamondReward : PanelsManager.Popup.GoldMultiplier);
+        // A missed bonus object is offered again (see OnDestroy); a diamond's gold waits for its popup.
+        if (objectId == ProjectConstants.diamondId)
+            WaitingRewards.Show(PanelsManager.Popup.DiamondReward);
+        else
+            PanelsManager.Instance.ShowPopup(PanelsManager.Popup.GoldMultiplier);
         return true;
     }
 

@@ -123,6 +123,6 @@ public sealed class UIFloatingGiftController : Component
     private void GiftOpened()
     {
         TweenFinished();
-        PanelsManager.Instance.ShowPopup(PanelsManager.Popup.FloatingGift);
+        WaitingRewards.Show(PanelsManager.Popup.FloatingGift);
     }
 }

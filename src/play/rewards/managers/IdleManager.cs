@@ -26,12 +26,6 @@ public sealed class IdleManager : Component
 
     public static int VideoMultiplier => RemoteParameters.GetParameter("adVcMultiplierIdle", 5);
 
-    /// <summary>The navigation drops a popup that meets another, and forgets a queued one for the next request.</summary>
-    private static bool IsViewFree =>
-        PanelsManager.Instance.currentViewType == PanelsManager.ViewType.Screen
-        && PanelsManager.Instance.currentScreen != PanelsManager.Screen.Intro
-        && !Panels.overlayLoading.isEnabled;
-
     private bool IsOfferWaiting => IsCallPending(nameof(TryShowWelcomeBack));
 
     public void Init()
@@ -79,7 +73,7 @@ public sealed class IdleManager : Component
 
     public void TryShowWelcomeBack()
     {
-        if (!IsViewFree || !QVSDKWrapper.IsVideoAvailable(VideoVariant.WelcomeBack))
+        if (!WaitingRewards.IsViewFree || !QVSDKWrapper.IsVideoAvailable(VideoVariant.WelcomeBack))
             return;
 
         CancelCalls(nameof(TryShowWelcomeBack));

@@ -17,7 +17,7 @@ public sealed class MissionsUI : Component
     public required Button standardButton;
     public required Button adButton;
 
-    /// <summary>The factor of the reward that waits to be claimed.</summary>
+    /// <summary>The factor of the reward that waits to be claimed: the sum over the sets finished since the last claim.</summary>
     private int difficulty;
 
     public static MissionsUI instance => Panels.missions;
@@ -37,18 +37,19 @@ public sealed class MissionsUI : Component
         }
     }
 
+    /// <summary>A set finished while the reward of the one before still waits adds its factor to it, so neither is lost.</summary>
     public void Complete(int difficulty)
     {
-        this.difficulty = difficulty;
+        this.difficulty = GoldMaths.Add(this.difficulty, difficulty);
         ShowRewardPanel(true);
         amounts.Show(Reward, VideoMultiplier);
         buttonNotification.Highlight(withBadge: true);
 
         Tweens.Kill(RevealId);
         Tweens.Sequence().WithId(RevealId)
-            .Insert(0, adButton.Transform.TweenScale(ButtonScale, 0.2f).WithEase(Ease.Linear))
-            .Insert(2, standardButton.Transform.TweenScale(ButtonScale, 0.2f).WithEase(Ease.Linear))
-            .Insert(2, adButton.Transform.TweenLocalY(AdButtonLoweredY, 0.2f).WithEase(Ease.Linear));
+            .Insert(0, adButton.Transform.TweenScale(ButtonScale, 0.2f))
+            .Insert(2, standardButton.Transform.TweenScale(ButtonScale, 0.2f))
+            .Insert(2, adButton.Transform.TweenLocalY(AdButtonLoweredY, 0.2f));
     }
 
     public void NoAdClicked()
@@ -62,11 +63,12 @@ public sealed class MissionsUI : Component
 
     public void Reset()
     {
+        difficulty = 0;
         Tweens.Kill(RevealId);
         buttonNotification.Deactivate();
         ShowRewardPanel(false);
         standardButton.Transform.LocalScale = adButton.Transform.LocalScale = Vector3.Zero;
-        adButton.Transform.TweenLocalY(0, 0.1f).WithEase(Ease.Linear);
+        adButton.Transform.TweenLocalY(0, 0.1f);
     }
 
     protected override void OnCreate()
