@@ -3,6 +3,8 @@
 window_packages="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
 video_packages="ffmpeg"
 virtual_screen_packages="xvfb xauth xdotool"
+# A session bus, on which the tests watch the reminders go out.
+desktop_bus_packages="dbus-daemon dbus-bin"
 
 # Ends the script unless .NET and the packages are there, or can be installed.
 need_packages() {
