@@ -36,6 +36,59 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void A_screen_in_front_returns_to_the_one_beneath_which_is_not_reported_again() => PlayerFolder.InGame(static game =>
+    {
+        game.Begin();
+        game.Open(Screen.Settings);
+        game.Click("Language Button");
+        game.WaitForScreen(Screen.Languages);
+        var reported = Rewarding.Events().Count;
+
+        // A change of screen asked for meanwhile only takes the screen in front away.
+        Navigation.ChangeScreen(Screen.Shop);
+        game.Wait(1);
+        Assert.Equal((Screen.Settings, false), (Navigation.currentScreen, Navigation.screenOnFrontActive));
+        Assert.True(Panels.settings.IsShown && !Panels.languages.SceneObject.ActiveSelf && !Panels.shop.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(Rewarding.Events().Skip(reported), name => name.StartsWith("screen_view"));
+
+        game.Click("Language Button");
+        game.WaitForScreen(Screen.Languages);
+        game.Back();
+        game.WaitForScreen(Screen.Settings);
+        game.Back();
+        game.WaitForScreen(Screen.Game);
+        Assert.Equal(
+            ["screen_view_languages", "screen_view_game"],
+            Rewarding.Events().Skip(reported).Where(name => name.StartsWith("screen_view")));
+    });
+
+    [Fact]
+    public void A_popup_waits_for_a_transition_but_not_for_another_popup() => PlayerFolder.InGame(static game =>
+    {
+        game.WaitForGameScreen();
+        Navigation.ShowPopup(Popup.Rate);
+        Navigation.ShowPopup(Popup.DiamondReward);
+        game.WaitForPopup(Popup.Rate);
+        Navigation.ShowPopup(Popup.AutoShred);
+        Assert.False(GameManager.isDragElementsEnabled);
+
+        game.Back();
+        game.WaitForScreen(Screen.Game);
+        Assert.True(GameManager.isDragElementsEnabled);
+        Assert.Equal(Popup.DiamondReward, Navigation.nextPopupToShow);
+
+        // The one that waited comes over the next screen; the one asked for over the first popup is gone.
+        game.Click("Shop Button");
+        game.WaitForPopup(Popup.DiamondReward);
+        Assert.Equal(Screen.Shop, Navigation.currentScreen);
+        game.Back();
+        game.WaitForScreen(Screen.Shop);
+        game.Wait(1);
+        Assert.Equal(Popup.None, Navigation.currentPopup);
+        Assert.False(GameManager.isDragElementsEnabled || Panels.autoShred.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
     public void The_loading_overlay_holds_back_clicks_and_the_back_key_until_it_has_gone() => PlayerFolder.InGame(static game =>
     {
         game.WaitForGameScreen().Open(Screen.Shop);
@@ -50,6 +103,41 @@ public sealed class NavigationTests
         Assert.Equal(Screen.Shop, Navigation.currentScreen);
         game.Back();
         game.WaitForScreen(Screen.Game);
+    });
+
+    [Fact]
+    public void The_loading_overlay_ignores_a_second_call_until_it_has_gone_and_shows_the_hint_only_when_asked()
+        => PlayerFolder.InGame(static game =>
+    {
+        var (overlay, hint) = (Panels.overlayLoading, Panels.overlayLoading.textInfoInternetConnection);
+        game.WaitForGameScreen();
+        (GameManager.isDragElementsEnabled, BackButtonController.Instance.currentBackState) =
+            (false, BackButtonController.BackState.Disabled);
+        overlay.Disable();
+        game.Wait(0.4f);
+        Assert.False(GameManager.isDragElementsEnabled);
+        game.Wait(0.3f);
+        Assert.True(GameManager.isDragElementsEnabled && !overlay.isEnabled);
+        Assert.Equal(BackButtonController.BackState.Enabled, BackButtonController.Instance.currentBackState);
+
+        overlay.Enable(false);
+        game.Wait(1);
+        overlay.Disable();
+        game.Wait(0.3f);
+        overlay.Enable(true);
+        Assert.False(hint.ActiveSelf);
+        game.Wait(0.4f);
+        Assert.False(overlay.isEnabled || overlay.tweensController.containerOverlay.SceneObject.ActiveSelf);
+
+        foreach (var withHint in (bool[])[true, false])
+        {
+            overlay.Enable(withHint);
+            game.Wait(1);
+            Assert.Equal((true, withHint), (overlay.isEnabled, hint.ActiveInHierarchy));
+            Assert.Equal(BackButtonController.BackState.Disabled, BackButtonController.Instance.currentBackState);
+            overlay.Disable();
+            game.Wait(0.7f);
+        }
     });
 
     [Theory]
