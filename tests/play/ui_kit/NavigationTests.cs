@@ -24,6 +24,19 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void The_intro_hands_over_after_a_second_and_a_half_of_real_time_whatever_the_time_scale() =>
+        PlayerFolder.InGame(static game =>
+    {
+        var start = Clock.RealTime;
+        Clock.TimeScale = 0.25f;
+        game.WaitUntil(() => Navigation.nextScreen == Screen.Game);
+        Assert.InRange(Clock.RealTime - start, 1.5, 1.6);
+        Assert.True(Panels.missions.SceneObject.ActiveSelf && Panels.vcCurrencyGold.SceneObject.ActiveSelf);
+        Clock.TimeScale = 1;
+        game.WaitForGameScreen();
+    });
+
+    [Fact]
     public void The_last_popup_asked_for_in_the_intro_waits_and_a_new_screen_closes_it() => PlayerFolder.InGame(static game =>
     {
         Navigation.ShowPopup(Popup.AutoShred);
