@@ -101,6 +101,35 @@ public sealed class NavigationTests
         Assert.False(GameManager.isDragElementsEnabled || Panels.autoShred.SceneObject.ActiveSelf);
     });
 
+    [Theory]
+    [InlineData(Popup.Rate, 0.15f, true)]
+    [InlineData(Popup.DiamondReward, 0, false)]
+    public void A_popup_drops_in_once_the_screen_is_dim_and_leaves_before_the_dimmer(
+        Popup popup, float dimmerLeavesAt, bool beltRunsUnderIt) => PlayerFolder.InGame(
+        ((int)popup, dimmerLeavesAt, beltRunsUnderIt), static (game, test) =>
+    {
+        var popup = (Popup)test.Item1;
+        var tweens = (UITweensPopup)Panels.Of(popup)!.Require<UITweens>();
+        var (dimmer, body) = (tweens.imageBackgroundDimmer, tweens.containerContent);
+        game.WaitForGameScreen();
+        Navigation.ShowPopup(popup);
+        game.Wait(0.18f);
+        Assert.Equal(750, body.AnchoredPosition.Y);
+        Assert.InRange(dimmer.Color.A, 0.5f, 0.7f);
+        Assert.Equal(test.beltRunsUnderIt, Game.IsBeltActive);
+        game.Wait(0.3f);
+        Assert.Equal((0f, 0.7f), (body.AnchoredPosition.Y, dimmer.Color.A));
+
+        game.Back();
+        game.Wait(0.04f);
+        Assert.InRange(tweens.canvasGroupContainerContent.Alpha, 0.01f, 0.99f);
+        Assert.Equal(test.dimmerLeavesAt > 0, dimmer.Color.A == ProjectConstants.alphaPopupBgDimmer);
+        game.Wait(test.dimmerLeavesAt);
+        Assert.InRange(dimmer.Color.A, 0.01f, 0.69f);
+        game.Wait(0.3f);
+        Assert.Equal((Popup.None, true), (Navigation.currentPopup, Game.IsBeltActive));
+    });
+
     [Fact]
     public void The_loading_overlay_holds_back_clicks_and_the_back_key_until_it_has_gone() => PlayerFolder.InGame(static game =>
     {
