@@ -12,16 +12,24 @@ public sealed class GoldCounterTests
 
     [Theory]
     [InlineData(-50_000, "-50000")]
+    [InlineData(0, "0")]
     [InlineData(9_999, "9999")]
     [InlineData(10_000, "10k")]
     [InlineData(12_340, "12.34k")]
     [InlineData(99_999, "100k")]
+    [InlineData(100_000, "100k")]
     [InlineData(123_456, "123.5k")]
     [InlineData(999_999, "1000k")]
+    [InlineData(1_000_000, "1m")]
     [InlineData(1_234_567, "1.23m")]
+    [InlineData(99_999_999, "100m")]
+    [InlineData(100_000_000, "100m")]
     [InlineData(int.MaxValue, "2147.5m")]
     [InlineData(9_999_999_999, "10000m")]
+    [InlineData(10_000_000_000, "10 B")]
     [InlineData(12_345_678_901, "12.3 B")]
+    [InlineData(99_999_999_999, "100 B")]
+    [InlineData(100_000_000_000, "100 B")]
     [InlineData(1_234_567_890_123, "1,235 B")]
     public void Amounts_are_written_compactly(long amount, string text)
     {
@@ -37,6 +45,22 @@ public sealed class GoldCounterTests
         game.Wait(1);
         Assert.Equal(10, Scene.Find("Coins")!.Transform.Children.Count(coin => coin.SceneObject.ActiveSelf));
         Assert.Equal("1000", Counter.Text);
+        AssertSettlesOn(game, "1500");
+    });
+
+    [Fact]
+    public void Away_from_the_game_screen_only_the_sparks_fly_and_the_number_still_rolls() => WithGold(1000, static game =>
+    {
+        game.WaitForGameScreen().Open(Screen.Shop);
+        Pay(500);
+        game.Wait(0.5f);
+        var flying = Scene.Find("Coins")!.GetAllBelow<UICurrencyAnimationObject>().Where(coin => coin.IsRunning).ToList();
+        Assert.Equal(10, flying.Count);
+        Assert.DoesNotContain(flying, coin => coin.mrModel.Enabled);
+
+        GameManager.instance.PlayGoldAnimation(false, true, Counter.Transform, forceCurrencyObjectVisibility: true);
+        game.Wait(0.5f);
+        Assert.Contains(Scene.Find("Coins")!.GetAllBelow<UICurrencyAnimationObject>(), coin => coin.mrModel.Enabled);
         AssertSettlesOn(game, "1500");
     });
 

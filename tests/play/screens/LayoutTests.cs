@@ -26,7 +26,8 @@ public sealed class LayoutTests
                 VisitScreens(game, screen => faults.UnionWith(
                     from label in screen.SceneObject.GetAllBelow<Label>()
                     where label.IsRunning
-                        && (label.Layout.FontSize < SmallestLetters || label.TextSize.X > label.RectTransform.Size.X + 1)
+                        && (label.Layout.FontSize < SmallestLetters || label.TextSize.X > label.RectTransform.Size.X + 1
+                            || IsUnderGoldCounter(label))
                     select $"{language.Code}: \"{label.Text}\" at size {label.Layout.FontSize:0}"));
             }
 
@@ -61,6 +62,12 @@ public sealed class LayoutTests
             }
         });
     }
+
+    /// <summary>Whether the counter, which stays over some screens, covers the place of a text of theirs.</summary>
+    private static bool IsUnderGoldCounter(Label label) =>
+        Panels.vcCurrencyGold is { IsRunning: true } counter && label.SceneObject.GetInParents<UIShopItem>() is null
+        && ((RectTransform[])[counter.buttonVcGold.RectTransform, counter.containerVcGoldIcon])
+            .Any(part => label.RectTransform.ScreenBounds().Overlaps(part.ScreenBounds()));
 
     private static void VisitScreens(HeadlessHost game, Action<UIScreen> inspect)
     {

@@ -98,6 +98,23 @@ public sealed class ShopTests
         });
     }
 
+    [Fact]
+    public void Without_videos_or_multiple_pressing_the_shop_leaves_out_the_free_item_and_spreads_three_upgrades()
+    {
+        using var folder = Player(gold: 0).Write("remote-config.json", """{"multipleShredDisabled": "true"}""");
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            Assert.False(game.CanClick("Multiple Upgrade/Buy Button"));
+            Assert.Equal([-306f, 0, 306], ((string[])["Speed", "Power", "Gold"])
+                .Select(name => game.FindControl($"{name} Upgrade").RectTransform.LocalPosition.X));
+
+            var freeItem = game.FindControl("Free Item").Require<UIFreeUnlockButton>();
+            Assert.Equal(UIFreeUnlockButton.ButtonState.Disabled, freeItem.currentState);
+            Assert.False(freeItem.containerActiveState.ActiveSelf || freeItem.containerPassiveState.ActiveSelf);
+        });
+    }
+
     [Theory]
     [InlineData(7500, "2h 5m")]
     [InlineData(3630, "1h 0m")]

@@ -7,7 +7,8 @@ public sealed record FullScreen(
 {
     public const float TitleHeight = 200, BodyHeight = 1540;
 
-    public static FullScreen Create(Transform parent, string name, string titleTerm)
+    /// <param name="withGoldCounter">The counter stays over the screen, and the title keeps clear of it.</param>
+    public static FullScreen Create(Transform parent, string name, string titleTerm, bool withGoldCounter = true)
     {
         var root = parent.Box(name, Place.Whole);
         root.SceneObject.SetActive(false);
@@ -20,7 +21,7 @@ public sealed record FullScreen(
 
         var body = content.Transform.Box("Body", Place.Band(0.5f, (Theme.BannerHeight - TitleHeight) / 2, BodyHeight));
         var column = content.Transform.Column();
-        column.Term(titleTerm, 88, Place.Top(0, -104, 520, 120));
+        column.Term(titleTerm, 88, Place.Top(0, -104, withGoldCounter ? 480 : 560, 120));
         var back = column.RoundButton("Back Button", Place.TopLeft(110, -108, 144, 144), Theme.Orange)
             .WithIcon("icons/back").Springy();
         return new FullScreen(root, backdrop, backdrop.Transform.Add(new UIGradientTweener()), content, body, back.Button);

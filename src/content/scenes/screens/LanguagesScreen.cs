@@ -5,7 +5,7 @@ public static class LanguagesScreen
 {
     public static UIScreenLanguages Build(Transform parent)
     {
-        var screen = FullScreen.Create(parent, "Languages Screen", "Settings/Language");
+        var screen = FullScreen.Create(parent, "Languages Screen", "Settings/Language", withGoldCounter: false);
         (screen.Backdrop.Color1, screen.Backdrop.Color2) = (Theme.Purple.Top, Theme.Blue.Bottom);
 
         var grid = screen.Body.Box("Languages", Place.Center(1000, 0));

@@ -8,7 +8,7 @@ public static class SettingsScreen
 
     public static UIScreenSettings Build(Transform parent)
     {
-        var screen = FullScreen.Create(parent, "Settings Screen", "Settings/Title");
+        var screen = FullScreen.Create(parent, "Settings Screen", "Settings/Title", withGoldCounter: false);
         var card = screen.Body.Card("Panel", Place.Center(0, 50, 960, 1290), Theme.Paper).Transform;
         var sound = Tile(card, "Sound", -222, -240, Theme.Blue, hasValue: false);
         var vibration = Tile(card, "Vibration", 222, -240, Theme.Blue, hasValue: false);

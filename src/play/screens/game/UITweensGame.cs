@@ -11,13 +11,25 @@ public sealed class UITweensGame : UITweens
     public required CanvasGroup canvasGroupButtonSettings, canvasGroupProgressBarShredding, canvasGroupButtonShop;
     public required Label textNextItemValue;
 
-    private EdgeSlide[] Elements => field ??=
-    [
-        EdgeSlide.AlongY(buttonSettings, canvasGroupButtonSettings, posYStartButtonSettings, posYEndButtonSettings),
-        EdgeSlide.AlongY(
-            progressBarShredding, canvasGroupProgressBarShredding, posYStartProgressBarShredding, posYEndProgressBarShredding),
-        EdgeSlide.AlongX(buttonShop, canvasGroupButtonShop, posXStartButtonShop, posXEndButtonShop),
-    ];
+    private EdgeSlide Settings =>
+        EdgeSlide.AlongY(buttonSettings, canvasGroupButtonSettings, posYStartButtonSettings, posYEndButtonSettings);
+
+    private EdgeSlide ProgressBar => EdgeSlide.AlongY(
+        progressBarShredding, canvasGroupProgressBarShredding, posYStartProgressBarShredding, posYEndProgressBarShredding);
+
+    private EdgeSlide Shop => EdgeSlide.AlongX(buttonShop, canvasGroupButtonShop, posXStartButtonShop, posXEndButtonShop);
+
+    public Sequence TweenInButtonSettings(Sequence sequence) => Settings.TweenIn(sequence);
+
+    public Sequence TweenInProgressBarShredding(Sequence sequence) => ProgressBar.TweenIn(sequence);
+
+    public Sequence TweenInButtonShop(Sequence sequence) => Shop.TweenIn(sequence);
+
+    public Sequence TweenOutButtonSettings(Sequence sequence) => Settings.TweenOut(sequence);
+
+    public Sequence TweenOutProgressBarShredding(Sequence sequence) => ProgressBar.TweenOut(sequence);
+
+    public Sequence TweenOutButtonShop(Sequence sequence) => Shop.TweenOut(sequence);
 
     public void ShowNextElementValue() => FadeValueText(0.6f, 0.15f);
 
@@ -25,22 +37,18 @@ public sealed class UITweensGame : UITweens
 
     protected override void SetState(bool shown)
     {
-        foreach (var element in Elements)
+        foreach (var element in (ReadOnlySpan<EdgeSlide>)[Settings, ProgressBar, Shop])
             element.Set(shown);
         textNextItemValue.Alpha = shown ? 1 : 0;
     }
 
-    protected override void Show(Sequence sequence)
-    {
-        foreach (var element in Elements)
-            element.TweenIn(sequence);
-    }
+    protected override void Show(Sequence sequence) =>
+        TweenInButtonShop(TweenInProgressBarShredding(TweenInButtonSettings(sequence)));
 
     protected override void Hide(Sequence sequence)
     {
         HideNextElementValue();
-        foreach (var element in Elements)
-            element.TweenOut(sequence);
+        TweenOutButtonShop(TweenOutProgressBarShredding(TweenOutButtonSettings(sequence)));
     }
 
     private void FadeValueText(float alpha, float seconds)

@@ -18,6 +18,7 @@ public abstract class UITweens : Component
     {
         running.Kill();
         PrepareScreen(ignoreAnimations);
+        OnPrepared();
         if (ignoreAnimations)
             AnimateInFinished();
         else
@@ -42,6 +43,9 @@ public abstract class UITweens : Component
     }
 
     protected virtual void SetState(bool shown) { }
+
+    /// <summary>Runs when the panel has been switched on for a show, before the show, animated or not.</summary>
+    protected virtual void OnPrepared() { }
 
     /// <summary>Adds the tweens of the show to its sequence.</summary>
     protected virtual void Show(Sequence sequence) { }

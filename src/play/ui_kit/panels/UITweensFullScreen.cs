@@ -11,11 +11,8 @@ public abstract class UITweensFullScreen : UITweens
     public required UIGradientTweener bgGradientTweener;
     public required CanvasGroup canvasGroupScreen;
 
-    public override void AnimateIn(bool ignoreAnimations)
-    {
-        base.AnimateIn(ignoreAnimations);
-        StartGradient();
-    }
+    /// <summary>The backdrop drifts from the first frame of the show, also of one that is not animated.</summary>
+    protected override void OnPrepared() => StartGradient();
 
     protected virtual void StartGradient() => bgGradientTweener.ActivateTween();
 

@@ -88,7 +88,8 @@ public sealed class UIShopItem : Component
 
     public void TryToSelect()
     {
-        if (!itemData.isUnlocked || Game.instance.currentGameMode == GameMode.MovingBelt)
+        // A choice made while the shop is going out would come too late to be kept.
+        if (!itemData.isUnlocked || Game.instance.currentGameMode == GameMode.MovingBelt || !Panels.shop.AcceptsPurchases)
             return;
 
         if (isSelected)

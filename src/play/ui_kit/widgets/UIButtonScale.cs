@@ -12,7 +12,8 @@ public sealed class UIButtonScale : Component, IPressHandler
     public bool isPartOfScroll;
     public bool playDefaultButtonSfx = true;
 
-    /// <summary>Lights up while the button is pressed, if there is one.</summary>
+    /// <summary>Lights <see cref="imageFill"/> up while the button is pressed.</summary>
+    public bool tweenFill;
     public Image? imageFill;
     public float alphaFill = 0.35f;
 
@@ -31,7 +32,7 @@ public sealed class UIButtonScale : Component, IPressHandler
     {
         motion.Kill();
         motion = Tweens.Sequence().BoundTo(this).Join((tweenTarget ?? Transform).TweenScale(scale, duration).WithEase(ease));
-        if (imageFill is not null)
+        if (tweenFill && imageFill is not null)
             motion.Join(imageFill.TweenAlpha(fill, duration).WithEase(Ease.InSine));
     }
 }
