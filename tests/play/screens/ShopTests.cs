@@ -58,6 +58,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void An_item_chosen_while_the_shop_goes_out_is_not_promised()
+    {
+        using var folder = Player(gold: 0);
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            var (unlocked, chosen) = (Progress.nextItemToUnlock!.type - 1, UIScreenShop.currentlySelectedItemId);
+            game.Click("Back Button");
+            game.Click($"Item - {unlocked}");
+            Assert.Equal(chosen, UIScreenShop.currentlySelectedItemId);
+            Assert.DoesNotContain("comes next", Panels.notificationController.textNotificationMsg.Text, StringComparison.OrdinalIgnoreCase);
+            game.WaitForScreen(Screen.Game);
+        });
+    }
+
+    [Fact]
     public void Upgrades_show_their_bonus_and_sell_out()
     {
         using var folder = Player(gold: 1_000_000).Write("remote-config.json", """{"_GAME_MAX_UPGRADE_LEVEL": "6"}""")
