@@ -8,7 +8,6 @@ internal sealed class EdgeSmoother : IDisposable
     private readonly RenderTarget? samples;
     private readonly ShaderProgram program;
     private readonly int areaLocation;
-    private readonly int pixelLocation;
     private readonly int opacityLocation;
     private readonly uint noVertices;
 
@@ -18,8 +17,7 @@ internal sealed class EdgeSmoother : IDisposable
         picture = new RenderTarget(gl);
         samples = smoothing == Smoothing.Multisample ? new RenderTarget(gl, samples: 4) : null;
         program = ShaderProgram.Load(gl, "edges", $"#define FILTER {(smoothing == Smoothing.Filter ? 1 : 0)}\n");
-        (areaLocation, pixelLocation, opacityLocation) =
-            (program.Location("area"), program.Location("pixel"), program.Location("opacity"));
+        (areaLocation, opacityLocation) = (program.Location("area"), program.Location("opacity"));
         noVertices = gl.GenVertexArray();
     }
 
@@ -41,7 +39,6 @@ internal sealed class EdgeSmoother : IDisposable
         program.Use();
         var (min, max) = (area.Min / Display.Size, area.Max / Display.Size);
         gl.Uniform4(areaLocation, min.X, min.Y, max.X, max.Y);
-        gl.Uniform2(pixelLocation, Vector2.One / Display.Size);
         gl.Uniform1(opacityLocation, opacity);
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         gl.BindVertexArray(noVertices);
