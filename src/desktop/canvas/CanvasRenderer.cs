@@ -82,8 +82,10 @@ internal sealed class CanvasRenderer
         HidesWorld = false;
         Canvas? root = null;
         var worldToPixels = Matrix4x4.Identity;
-        foreach (var item in order.Collect())
+        var items = order.Collect();
+        for (var i = FirstInSight(items); i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Clip.IsEmpty)
                 continue;
             if (item.Root != root)
@@ -107,6 +109,23 @@ internal sealed class CanvasRenderer
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// Where the last plain fill that hides the whole window lies: what comes before it is neither baked nor drawn.
+    /// A curtain that is faded in from the first frame would otherwise have the start-up wait for lettering behind it.
+    /// </summary>
+    private static int FirstInSight(List<CanvasItem> items)
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            if (items[i] is { Component: Image { Sprite: null } image, Clip.IsEmpty: false } item
+                && GraphicPainter.HidesWindow(image, item.Alpha, Placement.InWindow(
+                    image.Transform.LocalToWorld * item.Root.WorldToPixels, item.Clip)))
+                return i;
+        }
+
+        return 0;
     }
 
     private void PrepareWorld()

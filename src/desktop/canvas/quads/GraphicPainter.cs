@@ -12,11 +12,15 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
     public static Vector2 PixelsFor(ParticleSystem particles) =>
         new(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(particles.Size.Max * Canvas.PixelsPerUnit, 16, 256)));
 
+    /// <summary>Whether an image without a sprite is an opaque fill of the whole window.</summary>
+    public static bool HidesWindow(Image image, float alpha, in Placement placement) =>
+        image.Sprite is null && HidesWindow(image, TintOf(image, alpha), placement);
+
     /// <summary>Answers whether it hides the whole window; the batch then holds nothing else.</summary>
     public bool Paint(Image image, float alpha, in Placement placement)
     {
         var rect = image.DrawnRect;
-        var tint = new Tint(image.Color.WithAlpha(image.Alpha * alpha), image.Get<GradientEffect>(), rect);
+        var tint = TintOf(image, alpha);
         if (tint.IsInvisible || !(rect.Width > 0 && rect.Height > 0) || !placement.Shows(rect))
             return false;
 
@@ -26,7 +30,7 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
             return false;
         }
 
-        var hidesWindow = tint.IsOpaque && placement.FillsWindow(rect);
+        var hidesWindow = HidesWindow(image, tint, placement);
         if (hidesWindow)
             batch.Clear();
         Add(null, new Stretch(rect.Min.X, rect.Max.X, 0, 0), new Stretch(rect.Min.Y, rect.Max.Y, 0, 0), tint, placement);
@@ -77,6 +81,12 @@ internal sealed class GraphicPainter(QuadBatch batch, SpriteCache sprites, Label
                 Vector3.TransformNormal(up, worldToPixels), particles.Additive ? light with { W = 0 } : light, clip);
         }
     }
+
+    private static Tint TintOf(Image image, float alpha) =>
+        new(image.Color.WithAlpha(image.Alpha * alpha), image.Get<GradientEffect>(), image.DrawnRect);
+
+    private static bool HidesWindow(Image image, in Tint tint, in Placement placement) =>
+        tint.IsOpaque && image.DrawnRect is { Width: > 0, Height: > 0 } rect && placement.FillsWindow(rect);
 
     private static bool IsSliced(Image image, Sprite sprite) =>
         image is { Mode: ImageMode.Sliced, KeepAspect: false } && sprite.Border != default;
