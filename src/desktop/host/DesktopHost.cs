@@ -21,9 +21,13 @@ public sealed class DesktopHost : IDisposable
     {
         this.window = window;
         events = new WindowEvents(window, rumble);
-        renderer = new FrameRenderer(window.Gl);
         (Platform.Haptics, Platform.Notifications, Platform.Browser) = (rumble, notifications, OpenInBrowser);
-        Launcher.Start(options with { SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName }, buildScene);
+
+        // The driver compiles the renderer's shaders while the game is put together, which halves the wait for either.
+        renderer = window.Alongside(
+            () => new FrameRenderer(window.Gl),
+            () => Launcher.Start(
+                options with { SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName }, buildScene));
     }
 
     public void Run()

@@ -45,6 +45,37 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>
+    /// Runs <paramref name="drawing"/>, which may use the context, on a thread of its own while this thread does
+    /// <paramref name="meanwhile"/>, which must not; the context then comes back to this thread.
+    /// </summary>
+    public T Alongside<T>(Func<T> drawing, Action meanwhile)
+    {
+        SDL_GL_MakeCurrent(window, null);
+        var lent = Task.Factory.StartNew(() =>
+        {
+            SDL_GL_MakeCurrent(window, context);
+            try
+            {
+                return drawing();
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
+            }
+        }, TaskCreationOptions.LongRunning);
+        try
+        {
+            meanwhile();
+            return lent.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            lent.Wait();
+            SDL_GL_MakeCurrent(window, context);
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
