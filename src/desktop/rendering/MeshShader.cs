@@ -14,7 +14,7 @@ internal sealed unsafe class MeshShader : IDisposable
     private const float FarWallOpacity = 0.5f;
 
     /// <summary>How many pixels a simplified mesh may stray from the full one.</summary>
-    private const float UnseenPixels = 0.5f;
+    private const float UnseenPixels = 1f;
 
     private static readonly Mesh Speck = new([new Vertex(default, Vector3.UnitY, new Surface(Color.White))], [0, 0, 0]);
 
