@@ -8,7 +8,8 @@ namespace Tallowgate.Device;
 /// </summary>
 public static class Launcher
 {
-    private static readonly string[] Layers =
+    /// <summary>The game's assemblies, each named by what follows "Tallowgate." in its name, lowest first.</summary>
+    public static readonly IReadOnlyList<string> Layers =
         ["Engine", "Framework", "Consent", "Assets", "CrossPromo", "Sdk", "Play", "Content", "Device"];
 
     /// <summary>Starts the game, or another scene in the game's surroundings.</summary>

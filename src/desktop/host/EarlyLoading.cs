@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Tallowgate.Device;
 
 namespace Tallowgate.Desktop;
 
@@ -8,15 +9,12 @@ namespace Tallowgate.Desktop;
 /// </summary>
 internal static class EarlyLoading
 {
-    private static readonly string[] Assemblies =
-        ["Engine", "Framework", "Consent", "Assets", "CrossPromo", "Sdk", "Play", "Content", "Device"];
-
     [ModuleInitializer]
     internal static void Begin() => new Thread(LoadTypes) { Name = "Early loading", IsBackground = true }.Start();
 
     private static void LoadTypes()
     {
-        foreach (var name in Assemblies)
+        foreach (var name in Launcher.Layers)
         {
             try
             {

@@ -54,7 +54,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_MakeCurrent(window, null);
         var lent = Task.Factory.StartNew(() =>
         {
-            SDL_GL_MakeCurrent(window, context);
+            if (!SDL_GL_MakeCurrent(window, context))
+                throw new StartupException($"OpenGL could not be used on a second thread ({SDL_GetError()})");
             try
             {
                 return drawing();
@@ -71,7 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
         finally
         {
-            lent.Wait();
+            // Whatever went wrong on this thread is the error to report, so the other's is not thrown here.
+            ((Task)lent).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             SDL_GL_MakeCurrent(window, context);
         }
     }
