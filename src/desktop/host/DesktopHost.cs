@@ -23,7 +23,7 @@ public sealed class DesktopHost : IDisposable
         events = new WindowEvents(window, rumble);
         (Platform.Haptics, Platform.Notifications, Platform.Browser) = (rumble, notifications, OpenInBrowser);
 
-        // The driver compiles the renderer's shaders while the game is put together, which halves the wait for either.
+        // The driver compiles the renderer's shaders on another core while the game is put together.
         renderer = window.Alongside(
             () => new FrameRenderer(window.Gl),
             () => Launcher.Start(
