@@ -93,13 +93,14 @@ public sealed class CatalogueTests
         "_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "price": 9 }, { "id": 1, "price": 9 }, { "id": 2, "price": 9 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", "[]")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }, { "level": 0, "price": 1 }] }""")]
-    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 9 }, { "level": 2, "price": -9 }] }""")]
     public void A_remote_table_that_cannot_be_used_is_logged_and_the_packaged_one_serves(string key, string table) =>
         WithRemote(Remote(key, table), key, static (game, key) =>
         {
             game.WaitForObject();
             game.CrushOne();
-            Assert.True(LogWatch.Count($"\"{key}\" cannot be used") > 0);
+            Assert.Equal(1, LogWatch.Count($"\"{key}\" cannot be used"));
             Assert.True(Gold > 0 && GameManager.instance.GetUpgradePrice(1) > 1);
         });
 
@@ -113,6 +114,23 @@ public sealed class CatalogueTests
             Assert.Equal([7, 693, 693], ((int[])[1, 99, 100]).Select(GameManager.instance.GetUpgradePrice));
         });
     }
+
+    /// <summary>Levels 1, 2, 3, 5, 6, 99 and 100: a level that is not listed costs what the one below it does.</summary>
+    [Theory]
+    [InlineData("""[{ "level": 0, "price": 100 }, { "level": 1, "price": 120 }, { "level": 2, "price": 160 }]""",
+        new[] { 120, 160, 160, 160, 160, 160, 160 })]
+    [InlineData("""[{ "level": 0, "price": 1 }]""", new[] { 1, 1, 1, 1, 1, 1, 1 })]
+    [InlineData("""[{ "level": 1, "price": 10 }, { "level": 3, "price": 30 }, { "level": 6, "price": 60 }]""",
+        new[] { 10, 10, 30, 30, 60, 60, 60 })]
+    [InlineData("""[{ "level": 6, "price": 60 }, { "level": 2, "price": 20 }]""", new[] { 20, 20, 20, 20, 60, 60, 60 })]
+    [InlineData("""[{ "level": 3, "price": 30 }, { "level": 5, "price": 50 }]""", new[] { 30, 30, 30, 50, 50, 50, 50 })]
+    public void A_remote_price_table_with_gaps_or_too_few_levels_is_used_as_it_is(string rows, int[] prices) => WithRemote(
+        Remote("_GAME_UPGRADES_DATA_JSON", $$"""{ "upgradesList": {{rows}} }"""), prices, static (game, prices) =>
+        {
+            game.WaitForObject();
+            Assert.Equal(prices, ((int[])[1, 2, 3, 5, 6, 99, 100]).Select(GameManager.instance.GetUpgradePrice));
+            Assert.Equal(0, LogWatch.Count("cannot be used"));
+        });
 
     private static string Remote(string key, string value) => new JsonObject { [key] = value }.ToJsonString();
 }

@@ -1,5 +1,6 @@
 using BramblyUi;
 using Tallowgate.Play;
+using Tallowgate.Sdk;
 using static Tallowgate.Tests.Pressing;
 using static Tallowgate.Tests.Rewarding;
 
@@ -32,6 +33,44 @@ public sealed class SessionTests
             game.Begin();
             return Session.adsAvailable();
         }));
+    }
+
+    [Fact]
+    public void The_first_session_boost_comes_with_the_first_configuration_and_not_again_at_each_resume()
+    {
+        using var folder = new PlayerFolder().WithProgress().Write("remote-config.json",
+            """{ "_GAME_FIRST_INTERSTITIAL_AND_HIGH_CHANCE_TO_DIAMOND_AVAILABLE_FROM_START": "true" }""");
+        folder.Launch(static game =>
+        {
+            var catalogue = ShreddableObjectsManager.instance;
+            (float Chance, int Counter, bool Interstitial) Boost() => (
+                Session.chanceToSpawnGoldModifier, catalogue.minAmountOfItemsBetweenDiamondsCounter,
+                Session.timeFromLastInterstitial >= 1000);
+
+            // The privacy notice holds the configuration back, so the session starts without it.
+            game.WaitUntil(() => Session.HasSessionStarted);
+            Assert.False(QVSDKWrapper.IsRemoteConfigReady());
+            Assert.False(Boost().Interstitial);
+
+            var fetches = 0;
+            FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent += () => fetches++;
+            game.Begin();
+            game.WaitUntil(() => fetches == 1);
+            Assert.Equal((0.4f, 4, true), Boost());
+
+            // Spent, as a diamond and an interstitial would spend it.
+            (Session.chanceToSpawnGoldModifier, catalogue.minAmountOfItemsBetweenDiamondsCounter) = (0f, 0);
+            Session.ResetTimeOnInterstitial();
+            for (var resumes = 1; resumes <= 2; resumes++)
+            {
+                GameLoop.SetPaused(true);
+                game.Step();
+                GameLoop.SetPaused(false);
+                game.WaitUntil(() => fetches == 1 + resumes);
+                game.Step();
+                Assert.Equal((0f, 0, false), Boost());
+            }
+        });
     }
 
     [Fact]

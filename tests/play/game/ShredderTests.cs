@@ -106,6 +106,41 @@ public class ShredderTests
         }
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stuck_fragment_breaks_off_once_and_harms_its_object_no_more_once_loose_or_shrinking(bool shrinking)
+    {
+        using var folder = new PlayerFolder { Stage = Stage.Services };
+        folder.Launch(shrinking, static (host, shrinking) =>
+        {
+            var item = OpenShredder(host, "Fine");
+            var fragment = item.fragments.Find(candidate => !candidate.isPartOfGroup)!;
+
+            // Its pieces show, as in the machine, but no knife reaches it.
+            item.fragmentsContainer.SetActive(true);
+            if (shrinking)
+            {
+                fragment.FreeFragment();
+                fragment.TryToDestroyFragment();
+            }
+
+            fragment.timerStuckTarget = 0.05f;
+            fragment.TryToBreakOffFragment();
+            if (!shrinking)
+            {
+                host.WaitUntil(() => fragment.IsFragmented);
+                Assert.True(item.currentHp < item.maxHp);
+            }
+
+            var hp = item.currentHp;
+            item.currentShreddedObjectState = ShreddedObject.ShreddedObjectState.Released;
+            host.Wait(0.3f);
+            Assert.True(fragment.Exists());
+            Assert.Equal((hp, ShreddedObject.ShreddedObjectState.Released), (item.currentHp, item.currentShreddedObjectState));
+        });
+    }
+
     [Fact]
     public void In_the_press_game_the_pool_and_the_machine_stand_by_without_running() => PlayerFolder.InGame(static game =>
     {

@@ -66,4 +66,11 @@ public sealed partial class GameManager
         if (!paused && GetParameter("_GAME_HIGH_CHANCE_TO_DIAMOND_AVAILABLE_BACK_FROM_BACKGROUND", false))
             SetHighChanceToSpawnDiamond(firstSession: false);
     }
+
+    /// <summary>The configuration is fetched again at every resume, and the boost belongs to its first arrival alone.</summary>
+    private void SetupInitialSpawnChanceOnArrival()
+    {
+        QVSDKWrapper.onRemoteConfigFetched -= SetupInitialSpawnChanceOnArrival;
+        SetupInitialSpawnChance();
+    }
 }

@@ -13,17 +13,35 @@ public sealed partial class GameManager
 
     public float ChanceToUpgradeByVideo() => GetParameter("_GAME_UPGRADE_BY_VIDEO_CHANCE", 0.25f);
 
-    /// <summary>The price of the step up from a level. Beyond the table, its last price holds.</summary>
-    public int GetUpgradePrice(int level) => upgradesPrices[Math.Clamp(level, 1, upgradesPrices.Keys.Max())];
+    /// <summary>
+    /// The price of the step up from a level. A table may skip levels or end early: a level that it does not list costs
+    /// what the nearest listed level below it does, and one below them all what the lowest does.
+    /// </summary>
+    public int GetUpgradePrice(int level)
+    {
+        level = Math.Max(level, 1);
+        if (upgradesPrices.TryGetValue(level, out var price))
+            return price;
+
+        int? below = null;
+        var lowest = int.MaxValue;
+        foreach (var listed in upgradesPrices.Keys)
+        {
+            if (listed < level && (below is null || listed > below))
+                below = listed;
+            lowest = Math.Min(lowest, listed);
+        }
+
+        return upgradesPrices[below ?? lowest];
+    }
 
     public void SetupUpgradeDataFromJson()
     {
         InitUpgradesData(Packaged.ReadJson("json/upgradesData"));
-        RemoteTable.Apply("_GAME_UPGRADES_DATA_JSON", json => InitUpgradesData(json, Math.Max(MaxUpgradeLevel - 1, 1)));
+        RemoteTable.Apply("_GAME_UPGRADES_DATA_JSON", InitUpgradesData);
     }
 
-    public void InitUpgradesData(string json, int lastNeededLevel = 1) =>
-        upgradesPrices = UpgradeLevelsData.Parse(json).ToPriceTable(lastNeededLevel);
+    public void InitUpgradesData(string json) => upgradesPrices = UpgradeLevelsData.Parse(json).ToPriceTable();
 
     /// <summary>0 for speed, 1 for damage, 2 for gold, or -1 for none. The last level is never given away.</summary>
     public int CheckUpgradeForVideo()

@@ -50,7 +50,7 @@ public sealed partial class GameManager : Component
         if (QVSDKWrapper.IsRemoteConfigReady())
             SetupInitialSpawnChance();
         else
-            QVSDKWrapper.onRemoteConfigFetched += SetupInitialSpawnChance;
+            QVSDKWrapper.onRemoteConfigFetched += SetupInitialSpawnChanceOnArrival;
     }
 
     public void SpawnInitialObjects()

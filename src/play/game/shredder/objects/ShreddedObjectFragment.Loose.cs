@@ -47,11 +47,12 @@ public sealed partial class ShreddedObjectFragment
             GetUnstuck();
     }
 
+    /// <summary>Only a fragment that still hangs on is broken off; one that is shrinking away is left to it.</summary>
     private void GetUnstuck()
     {
-        if (!IsFragmented)
+        if (currentFragmentState == FragmentState.Intact)
             BreakOff();
-        else if (forceUsedCounter < forceUsesLimit)
+        else if (IsFragmented && forceUsedCounter < forceUsesLimit)
             TryToAddForceToStuckFragment();
         else
             TryToDestroyFragment();
