@@ -47,30 +47,20 @@ public sealed partial class ProgressionManager
         nextItemToUnlock = shreddableElementsData.Where(item => !item.isUnlocked).MinBy(item => item.unlockPrice);
 
     /// <summary>Spends nothing: whoever asks for the unlock pays for it, if it has a price.</summary>
-    public void UnlockElement(int id)
+    public void UnlockElement(int id) => UnlockElement(id, celebrate: true);
+
+    /// <summary>
+    /// Unlocks and stores at once, for a prize found where its popup cannot come yet; <see cref="CelebrateUnlock"/>
+    /// brings the sound, the popup and the count toward a rating later.
+    /// </summary>
+    public void StoreUnlock(int id) => UnlockElement(id, celebrate: false);
+
+    public void CelebrateUnlock(int id)
     {
-        SaveDataManager.SetBool(UnlockedKey(id), true);
-        SetupUnlockedElements();
-        ShreddableObjectsManager.instance.SetupQueue(id);
-        if (Game.instance.currentGameMode == GameMode.Normal)
-            Game.instance.RespawnNextObject(animate: false);
         PlayPurchaseSound();
-
-        if (shreddableElementsData.Find(item => (int)item.type == id) is { } record)
-        {
-            record.isUnlocked = true;
-            lastUnlockedItem = record;
-        }
-
-        SetNextElementToUnlock();
-        Panels.unlockedItem.SetupUnlockedItem(id);
-        PanelsManager.Instance.ShowPopup(PanelsManager.Popup.UnlockedItem);
-
-        CountUnlock(id);
+        ShowUnlockedItem(id);
         CountTowardRating();
         SaveDataManager.Save();
-        Panels.missions.UpdateUI();
-        OnUnlockElement?.Invoke();
     }
 
     public void CheckIfCanAffordShopItems(bool invokeAction)
@@ -83,6 +73,40 @@ public sealed partial class ProgressionManager
             onCanBuyShopItem?.Invoke();
         if (TutorialManager.instance.currentUnlockItemStep == TutorialManager.UnlockItem.None)
             StartTutorial();
+    }
+
+    private void UnlockElement(int id, bool celebrate)
+    {
+        SaveDataManager.SetBool(UnlockedKey(id), true);
+        SetupUnlockedElements();
+        ShreddableObjectsManager.instance.SetupQueue(id);
+        if (Game.instance.currentGameMode == GameMode.Normal)
+            Game.instance.RespawnNextObject(animate: false);
+        if (celebrate)
+            PlayPurchaseSound();
+
+        if (shreddableElementsData.Find(item => (int)item.type == id) is { } record)
+        {
+            record.isUnlocked = true;
+            lastUnlockedItem = record;
+        }
+
+        SetNextElementToUnlock();
+        if (celebrate)
+            ShowUnlockedItem(id);
+
+        CountUnlock(id);
+        if (celebrate)
+            CountTowardRating();
+        SaveDataManager.Save();
+        Panels.missions.UpdateUI();
+        OnUnlockElement?.Invoke();
+    }
+
+    private static void ShowUnlockedItem(int id)
+    {
+        Panels.unlockedItem.SetupUnlockedItem(id);
+        PanelsManager.Instance.ShowPopup(PanelsManager.Popup.UnlockedItem);
     }
 
     private static string UnlockedKey(int id) =>

@@ -5,9 +5,10 @@ public static class RewardTexts
 {
     public static string Multiplier(float factor) => FormattableString.Invariant($"x{factor}");
 
-    /// <summary>"45s", "2m" or "1m 35s".</summary>
-    public static string MinutesAndSeconds(int seconds) => (seconds / 60 % 60, seconds % 60) switch
+    /// <summary>"45s", "2m" or "1m 35s"; from an hour on, "1h 5m", for a stock that has no limit.</summary>
+    public static string MinutesAndSeconds(int seconds) => (seconds / 60, seconds % 60) switch
     {
+        ( >= 60, _) => HoursAndMinutes(TimeSpan.FromSeconds(seconds)),
         (var minutes, 0) => $"{minutes}m",
         (0, var rest) => $"{rest}s",
         var (minutes, rest) => $"{minutes}m {rest}s",

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using BramblyUi;
 using Tallowgate.Device;
 using Tallowgate.Play;
@@ -9,6 +10,8 @@ namespace Tallowgate.Tests;
 /// <summary>Spending keys on gifts.</summary>
 public sealed class GiftsScreenTests
 {
+    private static int TotalUnlocked => SaveDataManager.GetInt("totalUnlockedItems");
+
     [Fact]
     public void A_third_key_won_while_a_popup_comes_in_still_opens_the_gifts()
     {
@@ -69,6 +72,44 @@ public sealed class GiftsScreenTests
             game.WaitForPopup(Popup.UnlockedItem);
             Assert.Contains((int)prize.type, ProgressionManager.instance.unlockedElements);
             Assert.Equal(diamond / 5 + diamond, Gold);
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_top_prize_is_stored_the_moment_its_box_shows_it_and_counted_once(bool leaves)
+    {
+        using var folder = Regular();
+        var (prize, total) = folder.Launch(leaves, static (game, leaves) =>
+        {
+            game.Begin();
+            var (prize, total) = ((int)ProgressionManager.instance.nextItemToUnlock!.type, TotalUnlocked);
+            Instance.ChangeScreen(Screen.Gifts);
+            game.WaitForScreen(Screen.Gifts);
+            game.Click(Panels.gifts.giftItems.First(box => box.giftType == UIGiftItem.TopPrize).SceneObject.Name);
+            game.Wait(0.8f);
+
+            // What a kill now would leave behind.
+            var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")))!["int"]!;
+            Assert.Equal(1, stored[$"{ProjectConstants.savePathUnlockedItemPrefix}{prize}"]?.GetValue<int>());
+            Assert.Equal(Popup.None, Instance.currentPopup);
+            if (leaves)
+            {
+                game.Back();
+                game.WaitForPopup(Popup.UnlockedItem);
+                Assert.Equal(Screen.Game, Instance.currentScreen);
+                Assert.Equal(total + 1, TotalUnlocked);
+            }
+
+            return (prize, total);
+        });
+
+        folder.Launch((prize, total), static (game, expected) =>
+        {
+            game.Begin();
+            Assert.Contains(expected.prize, ProgressionManager.instance.unlockedElements);
+            Assert.Equal(expected.total + 1, TotalUnlocked);
         });
     }
 

@@ -89,8 +89,9 @@ public sealed class SideOfferTests
     [InlineData(95, "1m 35s", "1m 35s", "1m 35s", "1m")]
     [InlineData(120, "2m", "2m", "2m", "2m")]
     [InlineData(630, "10m 30s", "10m", "10m", "10m")]
-    [InlineData(3600, "0m", "1h 0m", "1h 0m", "1h 0m")]
-    [InlineData(50 * 3600, "0m", "2d 2h", "50h 0m", "2d 2h")]
+    [InlineData(3600, "1h 0m", "1h 0m", "1h 0m", "1h 0m")]
+    [InlineData(65 * 60 + 30, "1h 5m", "1h 5m", "1h 5m", "1h 5m")]
+    [InlineData(50 * 3600, "50h 0m", "2d 2h", "50h 0m", "2d 2h")]
     public void Times_are_written_as_each_reward_needs_them(
         int seconds, string stock, string countdown, string duration, string away)
     {

@@ -96,6 +96,28 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_row_at_the_top_level_keeps_the_bonus_shown_just_below_it_also_after_a_restart()
+    {
+        using var folder = Player(gold: 100_000_000)
+            .WithSettings(("_game_upgrade_damage", 98), ("_game_upgrade_speed", 99), ("_game_upgrade_gold", 99));
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            Assert.Equal(["+99.0%", "+49.5%", "+198%"], BonusTexts(game));
+
+            game.Click("Power Upgrade/Buy Button");
+            Assert.Equal(99, Progress.upgradeDamage);
+            Assert.False(game.CanClick("Power Upgrade/Buy Button"));
+            Assert.Equal("+99.0%", BonusTexts(game)[0]);
+        });
+        folder.Launch(static game =>
+        {
+            OpenShop(game);
+            Assert.Equal(["+99.0%", "+49.5%", "+198%"], BonusTexts(game));
+        });
+    }
+
+    [Fact]
     public void A_video_buys_the_upgrade_on_offer()
     {
         using var folder = new PlayerFolder().WithProgress().WithSettings(("_game_sessionCount", 5))
@@ -141,6 +163,13 @@ public sealed class ShopTests
 
     private static PlayerFolder Player(int gold) =>
         new PlayerFolder().WithProgress(gold).Write("device.json", """{"adFill": false}""");
+
+    /// <summary>The bonus lines of the power, speed and gold rows.</summary>
+    private static string[] BonusTexts(HeadlessHost game) =>
+    [
+        .. ((string[])["Power", "Speed", "Gold"])
+            .Select(name => game.FindControl($"{name} Upgrade/{name}").Require<Label>().Text.Split('\n')[^1]),
+    ];
 
     private static void OpenShop(HeadlessHost game) => game.WaitForGameScreen().Open(Screen.Shop);
 }

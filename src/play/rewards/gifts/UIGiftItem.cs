@@ -98,7 +98,7 @@ public sealed class UIGiftItem : Component
         Screen.tweensController.ShakeScreenContent(3, 0.3f, 0.4f);
         if (giftType == TopPrize)
         {
-            Screen.isTopPrizeUnlocked = true;
+            Screen.UnlockTopPrize();
             Reveal(canvasGroupFreeItem);
         }
         else

@@ -20,13 +20,17 @@ public sealed class UIScreenGifts() : UIScreen<UITweensGifts>(PanelsManager.Scre
 
     private bool isGetKeysClicked;
 
+    /// <summary>The object that this deal holds, if any; it stays the same while the next one to unlock moves on.</summary>
+    private ShreddableElementData? topPrize;
+
     public int keysAvailable { get; private set; }
 
     public override void AnimateIn(bool ignoreAnimations)
     {
         isTopPrizeUnlocked = isGetKeysClicked = false;
         UpdateKeysCount(KeysPerRound);
-        Deal(ProgressionManager.instance.nextItemToUnlock);
+        topPrize = ProgressionManager.instance.nextItemToUnlock;
+        Deal(topPrize);
         base.AnimateIn(ignoreAnimations);
         bottomButton.Highlight();
     }
@@ -49,7 +53,10 @@ public sealed class UIScreenGifts() : UIScreen<UITweensGifts>(PanelsManager.Scre
 
     public override void OnBackKey() => GoBack(ignoreAnimations: false);
 
-    /// <summary>Keys that were not spent are lost. A box that is still opening gives up its prize first.</summary>
+    /// <summary>
+    /// Keys that were not spent are lost. A box that is still opening gives up its prize first. The top prize was
+    /// stored when it was found; its popup comes behind the game screen.
+    /// </summary>
     public void GoBack(bool ignoreAnimations)
     {
         if (!CanNavigate)
@@ -58,8 +65,19 @@ public sealed class UIScreenGifts() : UIScreen<UITweensGifts>(PanelsManager.Scre
         foreach (var box in giftItems)
             box.FinishOpening();
         PanelsManager.Instance.ChangeScreen(PanelsManager.Screen.Game, ignoreAnimations);
-        if (isTopPrizeUnlocked && ProgressionManager.instance.nextItemToUnlock is { } prize)
-            ProgressionManager.instance.UnlockElement((int)prize.type);
+        if (isTopPrizeUnlocked && topPrize is not null)
+            ProgressionManager.instance.CelebrateUnlock((int)topPrize.type);
+        topPrize = null;
+    }
+
+    /// <summary>Stored at once, so that closing the game on this screen cannot lose it.</summary>
+    public void UnlockTopPrize()
+    {
+        if (isTopPrizeUnlocked || topPrize is null)
+            return;
+
+        isTopPrizeUnlocked = true;
+        ProgressionManager.instance.StoreUnlock((int)topPrize.type);
     }
 
     public bool TrySpendKey()

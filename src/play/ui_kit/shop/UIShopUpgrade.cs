@@ -32,11 +32,11 @@ public sealed class UIShopUpgrade : Component
     private bool IsSoldOut => currentLevel >= (isOneTimePurchase ? 1 : GameManager.instance.MaxUpgradeLevel);
 
     /// <summary>The factor is a hair over 100 so that rounding never costs a percent.</summary>
-    private string BonusText => currentUpgradeType switch
+    private string BonusText(int level) => currentUpgradeType switch
     {
-        UpgradeType.Damage => $"+{Progression.GetDamageBonusUpgradeValue() * 100.01f * currentLevel:N1}%",
-        UpgradeType.Speed => $"+{Progression.GetSpeedBonusUpgradeValue() * currentLevel * 100.01f:N1}%",
-        _ => $"+{currentLevel * (int)(Progression.GetGoldBonusUpgradeValue() * 100.01f)}%",
+        UpgradeType.Damage => $"+{Progression.GetDamageBonusUpgradeValue() * 100.01f * level:N1}%",
+        UpgradeType.Speed => $"+{Progression.GetSpeedBonusUpgradeValue() * level * 100.01f:N1}%",
+        _ => $"+{level * (int)(Progression.GetGoldBonusUpgradeValue() * 100.01f)}%",
     };
 
     public void Setup() => SetUpgrade(ignoreUpgradeButtonSetup: false);
@@ -55,7 +55,9 @@ public sealed class UIShopUpgrade : Component
         if (!isOneTimePurchase)
         {
             textParamsCurrentLevel.Set("LEVEL", currentLevel.ToString());
-            textParamsHeaderUpgrade.Set("VALUE", BonusText);
+
+            // The top level is never had, so a row there goes on with the bonus shown below it, also after a restart.
+            textParamsHeaderUpgrade.Set("VALUE", BonusText(Math.Min(currentLevel, GameManager.instance.MaxUpgradeLevel - 1)));
         }
 
         if (!ignoreUpgradeButtonSetup)
