@@ -29,7 +29,7 @@ public sealed class JsonRecordTests
     });
 
     [Fact]
-    public void A_number_that_is_not_finite_is_written_as_a_text_that_reads_back_into_its_field() => PlayerFolder.OnEngine(static _ =>
+    public void Numbers_that_are_not_finite_are_written_quoted_and_read_back() => PlayerFolder.OnEngine(static _ =>
     {
         var numbers = new Dictionary<string, double>
             { ["nan"] = double.NaN, ["up"] = double.PositiveInfinity, ["down"] = double.NegativeInfinity, ["one"] = 1 };

@@ -103,8 +103,10 @@ public sealed class JsonTextTests
     /// <summary>Documents of sound JSON, whose texts mix characters that need escaping, given raw or escaped.</summary>
     private static readonly Gen<string> Documents = Gen.Recursive<string>((depth, value) =>
     {
-        var character = Gen.Select(Gen.Char["a\"\\/\b\n\u0001\u007f\u00e9\u2028\ud800\udbff\udc00\udfff\ufeff\uffff"], Gen.Bool,
-            static (character, escaped) => escaped ? $"\\u{(int)character:x4}" : character is '"' or '\\' ? $"\\{character}" : $"{character}");
+        var character = Gen.Select(
+            Gen.Char["a\"\\/\b\n\u0001\u007f\u00e9\u2028\ud800\udbff\udc00\udfff\ufeff\uffff"], Gen.Bool,
+            static (character, escaped) =>
+                escaped ? $"\\u{(int)character:x4}" : character is '"' or '\\' ? $"\\{character}" : $"{character}");
         var text = character.Array[0, 5].Select(static parts => string.Concat(parts));
         var leaf = Gen.OneOf(text.Select(static text => $"\"{text}\""), Gen.OneOf("0", "-1.5e+3", "true", "null"));
         var item = depth < 3 ? Gen.OneOf(leaf, value) : leaf;
