@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pellmoor;
 
 namespace Tallowgate.Tests;
@@ -66,6 +67,25 @@ public sealed class ConfigTests
             ConfigTools.ApplyPatch("{}", permanent: true);
             Assert.False(Core.Config.ContainsKey("added/a"));
         });
+    }
+
+    [Theory]
+    [InlineData("""{"CoreAssets":{"timeout":{"x":1}}}""", """{"CoreAssets":{"temporaryResourcesRetention":3}}""")]
+    [InlineData("""{"CoreAssets":{"timeout":{"x":1}}}""", """{"CoreAssets":{"timeout":5}}""")]
+    [InlineData("""{"CoreAssets":{"timeout":[1,{"y":2}]},"diagnostics":{"throwExceptions":{"z":{"w":1}}}}""", """{"added":1}""")]
+    public void A_patch_that_turned_leaves_into_objects_is_undone_by_the_next_as_by_a_restart(string first, string second)
+    {
+        using var folder = new PlayerFolder { Stage = Stage.Services };
+        var live = folder.Launch((first, second), static (_, patches) =>
+        {
+            ConfigTools.ApplyPatch(patches.first, permanent: true);
+            ConfigTools.ApplyPatch(patches.second, permanent: true);
+            Assert.Equal(0, LogWatch.Count("The change from PropertyTree to Property"));
+            return Json.GetJsonFromPropertyTree(Core.Config);
+        });
+        var restarted = folder.Launch(static _ => Json.GetJsonFromPropertyTree(Core.Config));
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(live), JsonNode.Parse(restarted)), $"{live}\n{restarted}");
     }
 
     [Theory]

@@ -29,6 +29,22 @@ public sealed class JsonRecordTests
     });
 
     [Fact]
+    public void Numbers_that_are_not_finite_are_written_quoted_and_read_back() => PlayerFolder.OnEngine(static _ =>
+    {
+        var numbers = new Dictionary<string, double>
+            { ["nan"] = double.NaN, ["up"] = double.PositiveInfinity, ["down"] = double.NegativeInfinity, ["one"] = 1 };
+        var written = Json.SerializeToString(numbers);
+        var ratio = Json.SerializeToString(new Sample { ratio = float.NegativeInfinity });
+
+        Assert.Equal("""{"nan":"NaN","up":"Infinity","down":"-Infinity","one":1}""", written);
+        Assert.Contains("\"ratio\":\"-Infinity\"", ratio);
+        System.Text.Json.JsonDocument.Parse(ratio).Dispose();
+        Assert.Equal(numbers, Json.DeserializeFromString<Dictionary<string, double>>(written));
+        Assert.Equal(float.NegativeInfinity, Json.DeserializeFromString<Sample>(ratio)!.ratio);
+        Assert.Empty(LogWatch.Lines);
+    });
+
+    [Fact]
     public void A_sequence_keeps_its_order_in_a_list() => PlayerFolder.OnEngine(static _ =>
         Assert.Equal(
             """["1",{"b":"2"},"3"]""", Json.SerializeToString(Json.DeserializeFromString<List<object>>("""[1,{"b":2},3]"""))));

@@ -1,3 +1,5 @@
+using System.Text;
+using CsCheck;
 using Pellmoor;
 
 namespace Tallowgate.Tests;
@@ -62,6 +64,33 @@ public sealed class JsonTextTests
     });
 
     [Fact]
+    public void Half_of_a_surrogate_pair_is_printed_as_an_escape_and_a_whole_pair_as_it_is() => PlayerFolder.OnEngine(static _ =>
+    {
+        (string Read, string Printed)[] texts =
+        [
+            ("""["\ud800"]""", """["\ud800"]"""),
+            ("""["\udc00","a\udbff"]""", """["\udc00","a\udbff"]"""),
+            ("{\"\ud800\":1}", """{"\ud800":1}"""),
+            ("""["\ud83d\ude00"]""", "[\"\ud83d\ude00\"]"),
+            ("""["\ude00\ud83d"]""", """["\ude00\ud83d"]"""),
+            ("""["\ud800\ud800\udc00"]""", "[\"\\ud800\ud800\udc00\"]"),
+        ];
+        Assert.All(texts, text => Assert.Equal(text.Printed, Reprint(text.Read)));
+    });
+
+    [Fact]
+    public void Every_document_that_is_read_prints_as_valid_utf8_and_reads_back_the_same() => PlayerFolder.OnEngine(static _ =>
+    {
+        var strict = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+        Documents.Sample(document =>
+        {
+            var printed = Reprint(document);
+            System.Text.Json.JsonDocument.Parse(printed).Dispose();
+            Assert.Equal(printed, Reprint(strict.GetString(strict.GetBytes(printed))));
+        }, threads: 1, iter: 2000);
+    });
+
+    [Fact]
     public void Pretty_printing_indents_with_tabs_and_leaves_strings_alone() => PlayerFolder.OnEngine(static _ =>
     {
         var tree = Json.GetPropertyTreeFromJson("""{"s":"\\\",{:\\","a":[1,2]}""");
@@ -69,6 +98,22 @@ public sealed class JsonTextTests
         Assert.Equal(
             "{\n\t" + """ "s": "\\\",{:\\",""".Trim() + "\n\t\"a\": [\n\t\t1,\n\t\t2\n\t]\n}",
             Json.GetJsonFromPropertyTree(tree, prettyPrint: true));
+    });
+
+    /// <summary>Documents of sound JSON, whose texts mix characters that need escaping, given raw or escaped.</summary>
+    private static readonly Gen<string> Documents = Gen.Recursive<string>((depth, value) =>
+    {
+        var character = Gen.Select(
+            Gen.Char["a\"\\/\b\n\u0001\u007f\u00e9\u2028\ud800\udbff\udc00\udfff\ufeff\uffff"], Gen.Bool,
+            static (character, escaped) =>
+                escaped ? $"\\u{(int)character:x4}" : character is '"' or '\\' ? $"\\{character}" : $"{character}");
+        var text = character.Array[0, 5].Select(static parts => string.Concat(parts));
+        var leaf = Gen.OneOf(text.Select(static text => $"\"{text}\""), Gen.OneOf("0", "-1.5e+3", "true", "null"));
+        var item = depth < 3 ? Gen.OneOf(leaf, value) : leaf;
+        var array = item.Array[0, 4].Select(static items => $"[{string.Join(',', items)}]");
+        var members = Gen.Select(text, item).Array[0, 4].Select(static members =>
+            "{" + string.Join(',', members.Select(static (member, i) => $"\"{i}{member.Item1}\":{member.Item2}")) + "}");
+        return Gen.OneOf(array, members);
     });
 
     private static string Reprint(string text) => Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text));

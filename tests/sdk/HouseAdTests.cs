@@ -35,7 +35,13 @@ public sealed class HouseAdTests
         });
     }
 
-    [Theory, InlineData("5", 5f), InlineData("soon", 20f)]
+    [Theory]
+    [InlineData("5", 5f)]
+    [InlineData("soon", 20f)]
+    [InlineData("NaN", 20f)]
+    [InlineData("Infinity", 20f)]
+    [InlineData("-Infinity", 20f)]
+    [InlineData("1e39", 20f)]
     public void Banners_take_turns_every_refresh_period(string refreshTime, float period)
     {
         using var folder = Folder(remote: $"\"WrenflyBannerInterval\": \"2\", \"BannerRefreshTime\": \"{refreshTime}\"");
@@ -51,6 +57,8 @@ public sealed class HouseAdTests
                 Assert.Equal((filler == 'H', filler == 'P'), (house.OnScreen is not null, host.IsBannerShown));
                 host.Wait(period);
             }
+
+            Assert.Equal(period == 20f, LogWatch.Count("wrenfly banner time refresh parse error: ") > 0);
         });
     }
 

@@ -65,12 +65,17 @@ public sealed class SdkStartTests
         });
     }
 
-    [Theory, InlineData("deep link", 6f), InlineData("silent attribution", 10f)]
-    public void Ads_wait_for_attribution_but_not_for_good(string cause, float seconds)
+    [Theory]
+    [InlineData("deep link", "6", 6f)]
+    [InlineData("deep link", "NaN", 6f)]
+    [InlineData("deep link", "Infinity", 6f)]
+    [InlineData("silent attribution", "6", 10f)]
+    public void Ads_wait_for_attribution_but_not_for_good(string cause, string deepLinkWait, float seconds)
     {
         using var folder = Folder();
-        folder.Launch((cause, seconds), static (host, test) =>
+        folder.Launch((cause, deepLinkWait, seconds), static (host, test) =>
         {
+            PackagedConfiguration.Values["deepling_wait_time"] = test.deepLinkWait;
             if (test.cause == "deep link")
                 PackagedConfiguration.Values["wait_for_deeplink"] = "TRUE";
             else

@@ -104,6 +104,7 @@ public static class ConfigTools
             if (permanent)
                 StorePatch(patchText, counterPatch: ThreeWayMerge(patch, change, config));
             EraseObjectsOfTheOldPatch(change, patch, config);
+            RemoveObjectsMadeOfLeaves(change, config);
             change.Update(patch);
             config.Update(change);
         }
@@ -162,6 +163,23 @@ public static class ConfigTools
             {
                 counterPatch.AddPropertyTree(key, Erasure(made, patchTree));
             }
+        }
+    }
+
+    /// <summary>
+    /// Where the patch in force turned a leaf into an object and the undo puts the leaf back, the object goes first: an update
+    /// turns an object into a leaf only for null, so the object would stay in force until a restart.
+    /// </summary>
+    private static void RemoveObjectsMadeOfLeaves(PropertyTree counterPatch, PropertyTree config)
+    {
+        foreach (var (key, leaf, undo) in counterPatch.GetEntries())
+        {
+            if (!config.PropertyTrees.TryGetValue(key, out var made))
+                continue;
+            if (leaf is not null)
+                config.RemovePropertyTree(key);
+            else
+                RemoveObjectsMadeOfLeaves(undo!, made);
         }
     }
 

@@ -34,6 +34,10 @@ internal sealed class JsonSerializer
     };
 
     /// <param name="holder">The field that holds the value, itself or in a collection.</param>
+    /// <remarks>
+    /// JSON has no word for a number that is not finite. Quoted, "NaN", "Infinity" and "-Infinity" are valid JSON and read
+    /// back into a field of either floating-point type.
+    /// </remarks>
     private void Write(object? value, JsonFields.Member? holder)
     {
         switch (value)
@@ -45,6 +49,7 @@ internal sealed class JsonSerializer
                 json.Append(Json.Enquote(Invariant(value)));
                 break;
             case string or char:
+            case float or double when !double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture)):
             case Enum when value.GetType().IsDefined(typeof(SerializeToJsonAsStringAttribute), inherit: false):
             case IConvertible when holder is { IsQuoted: true }:
                 json.AppendQuoted(Invariant(value));

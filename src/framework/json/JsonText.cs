@@ -10,8 +10,9 @@ internal static class JsonText
 
     public static StringBuilder AppendEscaped(this StringBuilder json, string text)
     {
-        foreach (var character in text)
+        for (var at = 0; at < text.Length; at++)
         {
+            var character = text[at];
             _ = character switch
             {
                 '"' or '\\' or '/' => json.Append('\\').Append(character),
@@ -20,7 +21,7 @@ internal static class JsonText
                 '\n' => json.Append(@"\n"),
                 '\r' => json.Append(@"\r"),
                 '\f' => json.Append(@"\f"),
-                _ when IsInvisible(character) => json.Append($@"\u{(int)character:x4}"),
+                _ when IsInvisible(character) || IsLoneSurrogate(text, at) => json.Append($@"\u{(int)character:x4}"),
                 _ => json.Append(character),
             };
         }
@@ -50,6 +51,14 @@ internal static class JsonText
 
         return pretty.ToString();
     }
+
+    /// <summary>
+    /// Half of a surrogate pair without its other half, as a server's "\ud800" gives. No UTF-8 text can hold it, so writing
+    /// it out as it is would fail or change it; as an escape it reads back as the same character.
+    /// </summary>
+    private static bool IsLoneSurrogate(string text, int at) => char.IsHighSurrogate(text[at])
+        ? at + 1 == text.Length || !char.IsLowSurrogate(text[at + 1])
+        : char.IsLowSurrogate(text[at]) && (at == 0 || !char.IsHighSurrogate(text[at - 1]));
 
     /// <summary>Control and formatting characters, which some readers drop or take for line ends.</summary>
     private static bool IsInvisible(int code) => code

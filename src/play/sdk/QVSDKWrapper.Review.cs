@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pellmoor;
 
 namespace Tallowgate.Play;
 
@@ -34,5 +34,5 @@ public sealed partial class QVSDKWrapper
     /// Each part of a version counts a hundred times the next. Null, which compares false, when a part is no number.
     /// </summary>
     private static double? Weigh(string version) => version.Split('.').Aggregate<string, double?>(
-        0, (sum, part) => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? sum * 100 + number : null);
+        0, (sum, part) => NumberText.TryParse(part, out int number) ? sum * 100 + number : null);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pellmoor;
 using Pellmoor.CrossPromo;
 
 namespace Tallowgate.Sdk;
@@ -119,12 +119,12 @@ public sealed class BannerMechanism : SdkComponent
     }
 
     /// <summary>The remote value; <paramref name="unset"/> when there is none, and null when it is not a number.</summary>
-    private static T? ReadRemote<T>(string key, T unset, string warning) where T : struct, IParsable<T>
+    private static T? ReadRemote<T>(string key, T unset, string warning) where T : struct, INumberBase<T>
     {
         var text = FirebaseRemoteConfig.GetValueForKey(key);
         try
         {
-            return text == "" ? unset : T.Parse(text, CultureInfo.InvariantCulture);
+            return text == "" ? unset : NumberText.Parse<T>(text);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pellmoor;
 using Pellmoor.CrossPromo;
 
 namespace Tallowgate.Sdk;
@@ -75,7 +75,7 @@ public sealed class InterstitialMechanism : SdkComponent
         if (text == "")
             return;
 
-        cpInterstitialInterval = int.TryParse(text, CultureInfo.InvariantCulture, out var interval) ? interval : NoHouseAds;
+        cpInterstitialInterval = NumberText.TryParse(text, out int interval) ? interval : NoHouseAds;
         if (cpInterstitialInterval > 0)
             cpInterstitial ??= LoadHouseAd();
     }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pellmoor;
 using Pellmoor.Consent;
 using static Tallowgate.Sdk.AndroidUtils;
 
@@ -24,7 +24,7 @@ public sealed partial class Ombrix
 
         if (isFirstSession && PackagedConfiguration.IsOn("wait_for_deeplink"))
         {
-            var isSet = float.TryParse(GetLocalParameter("deepling_wait_time"), CultureInfo.InvariantCulture, out var seconds);
+            var isSet = NumberText.TryParse(GetLocalParameter("deepling_wait_time"), out float seconds);
             yield return Wait.RealSeconds(isSet ? seconds : DefaultDeepLinkSeconds);
         }
 

@@ -40,6 +40,7 @@ public sealed class QualityAndFeedbackTests
     [InlineData("", false, 0.3333333f, 0)]
     [InlineData("{ junk", false, 0.05f, 1)]
     [InlineData("""{ "fixedTimestep": "fast" }""", false, 0.05f, 1)]
+    [InlineData("""{ "fixedTimestep": 1e39 }""", false, 0.05f, 1)]
     public void The_custom_preset_takes_what_its_file_holds_or_else_is_the_packaged_one(
         string file, bool particles, float step, int complaints)
     {

@@ -93,7 +93,10 @@ public sealed class ProgressionTests
 
     [Fact]
     public void Remote_values_are_parsed_strictly_and_only_once_fetched() =>
-        WithRemote("""{ "flag": " True ", "one": "1", "half": "2.5", "minus": "-7", "empty": "" }""", static game =>
+        WithRemote("""
+            { "flag": " True ", "one": "1", "half": "2.5", "minus": "-7", "empty": "", "nan": "NaN", "far": " -Infinity ",
+              "huge": "1e39" }
+            """, static game =>
         {
             Assert.Equal(3, RemoteParameters.GetParameter("minus", 3));
             game.WaitForObject();
@@ -102,6 +105,7 @@ public sealed class ProgressionTests
             Assert.Equal((3, -7), (RemoteParameters.GetParameter("half", 3), RemoteParameters.GetParameter("minus", 3)));
             Assert.Equal(
                 (2.5f, "abc"), (RemoteParameters.GetParameter("half", 0f), RemoteParameters.GetParameter("empty", "abc")));
+            Assert.All(["nan", "far", "huge"], key => Assert.Equal(4f, RemoteParameters.GetParameter(key, 4f)));
         });
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pellmoor;
 
 namespace Tallowgate.Play;
 
@@ -79,7 +80,8 @@ internal static class CustomPresetFile
 
     private static object Read(JsonElement member, Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Single => member.GetSingle(),
+        // A number too large for a float would read as infinity.
+        TypeCode.Single => NumberText.Parse<float>(member.GetRawText()),
         TypeCode.Boolean => member.GetBoolean(),
         _ => type.IsEnum ? Enum.ToObject(type, member.GetInt32()) : member.GetInt32(),
     };

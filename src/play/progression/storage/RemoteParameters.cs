@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pellmoor;
 
 namespace Tallowgate.Play;
 
@@ -12,10 +12,10 @@ public static class RemoteParameters
         bool.TryParse(Lookup(key), out var value) ? value : defaultValue;
 
     public static int GetParameter(string key, int defaultValue) =>
-        int.TryParse(Lookup(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        NumberText.TryParse(Lookup(key), out int value) ? value : defaultValue;
 
     public static float GetParameter(string key, float defaultValue) =>
-        float.TryParse(Lookup(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : defaultValue;
+        NumberText.TryParse(Lookup(key), out float value) ? value : defaultValue;
 
     public static string GetParameter(string key, string defaultValue) =>
         Lookup(key) is { Length: > 0 } text ? text : defaultValue;
