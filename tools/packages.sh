@@ -5,6 +5,8 @@ video_packages="ffmpeg"
 virtual_screen_packages="xvfb xauth xdotool"
 # A session bus, on which the tests watch the reminders go out.
 desktop_bus_packages="dbus-daemon dbus-bin"
+# A trace of system calls, in which the tests watch saved files reach the disk before they take their names.
+trace_packages="strace"
 
 # Ends the script unless .NET and the packages are there, or can be installed.
 need_packages() {

@@ -33,13 +33,20 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>The same, with more variables in its environment.</summary>
     public static ChildProcess Ours(
-        string program, VirtualScreen? screen, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
+        string program, VirtualScreen? screen, IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
+        Under([], program, screen, environment, arguments);
+
+    /// <summary>The same, started by another program, such as a tracer, that takes the command to run after its own.</summary>
+    public static ChildProcess Under(
+        string[] runner, string program, VirtualScreen? screen, IReadOnlyDictionary<string, string?> environment,
+        params string[] arguments)
     {
         string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments];
 
         // A test run in the background ignores SIGINT, and so would its children.
         if (OperatingSystem.IsLinux())
             command = ["env", "--default-signal", .. command];
+        command = [.. runner, .. command];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             Environment =

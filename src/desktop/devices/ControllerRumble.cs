@@ -18,18 +18,26 @@ internal sealed unsafe class ControllerRumble : IHaptics
 
     public void Play(HapticType type)
     {
-        var (heavy, light, milliseconds) = type switch
-        {
-            HapticType.Selection => (0f, 0.25f, 25u),
-            HapticType.LightImpact => (0.1f, 0.4f, 40u),
-            HapticType.MediumImpact => (0.45f, 0.5f, 60u),
-            HapticType.HeavyImpact => (0.9f, 0.6f, 100u),
-            HapticType.Success => (0.3f, 0.8f, 140u),
-            HapticType.Warning => (0.6f, 0.3f, 160u),
-            _ => (1f, 0.4f, 240u),
-        };
+        var (heavy, light, milliseconds) = KnockOf(type);
         Rumble(heavy, light, milliseconds);
     }
+
+    /// <summary>
+    /// The speeds of the slow, heavy motor and the quick, light one, and how long they turn. The impacts run from light
+    /// to heavy: a soft one is dull and a little drawn out, a rigid one short and crisp.
+    /// </summary>
+    internal static (float Heavy, float Light, uint Milliseconds) KnockOf(HapticType type) => type switch
+    {
+        HapticType.Selection => (0f, 0.25f, 25u),
+        HapticType.LightImpact => (0.1f, 0.4f, 40u),
+        HapticType.SoftImpact => (0.3f, 0.3f, 60u),
+        HapticType.MediumImpact => (0.45f, 0.5f, 60u),
+        HapticType.RigidImpact => (0.5f, 0.75f, 35u),
+        HapticType.HeavyImpact => (0.9f, 0.6f, 100u),
+        HapticType.Success => (0.3f, 0.8f, 140u),
+        HapticType.Warning => (0.6f, 0.3f, 160u),
+        _ => (1f, 0.4f, 240u),
+    };
 
     public void PlayTransient(float intensity, float sharpness) => Rumble(intensity * (1 - sharpness), intensity * sharpness, 40);
 
