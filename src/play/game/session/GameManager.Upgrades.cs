@@ -5,7 +5,7 @@ namespace Tallowgate.Play;
 // What upgrades cost, and which one the shop may give away for a video.
 public sealed partial class GameManager
 {
-    public Dictionary<int, int> upgradesPrices { get; private set; } = [];
+    public UpgradePrices upgradesPrices { get; private set; } = new([]);
 
     public int MaxUpgradeLevel => GetParameter("_GAME_MAX_UPGRADE_LEVEL", 100);
 
@@ -13,27 +13,8 @@ public sealed partial class GameManager
 
     public float ChanceToUpgradeByVideo() => GetParameter("_GAME_UPGRADE_BY_VIDEO_CHANCE", 0.25f);
 
-    /// <summary>
-    /// The price of the step up from a level. A table may skip levels or end early: a level that it does not list costs
-    /// what the nearest listed level below it does, and one below them all what the lowest does.
-    /// </summary>
-    public int GetUpgradePrice(int level)
-    {
-        level = Math.Max(level, 1);
-        if (upgradesPrices.TryGetValue(level, out var price))
-            return price;
-
-        int? below = null;
-        var lowest = int.MaxValue;
-        foreach (var listed in upgradesPrices.Keys)
-        {
-            if (listed < level && (below is null || listed > below))
-                below = listed;
-            lowest = Math.Min(lowest, listed);
-        }
-
-        return upgradesPrices[below ?? lowest];
-    }
+    /// <summary>The price of the step up from a level; the shop counts levels from 1.</summary>
+    public int GetUpgradePrice(int level) => upgradesPrices[Math.Max(level, 1)];
 
     public void SetupUpgradeDataFromJson()
     {
