@@ -5,9 +5,20 @@ public static class SaveDataManager
 {
     public static int GetInt(string key, int value = 0) => SettingsStore.GetInt(key, value);
 
+    /// <summary>
+    /// A stored number that the game only ever writes within [<paramref name="min"/>, <paramref name="max"/>]. One outside,
+    /// from an older copy or a hand edit, is brought within the range as it loads; the next save stores it so.
+    /// </summary>
+    public static int GetInt(string key, int value, int min, int max = int.MaxValue) =>
+        Math.Clamp(GetInt(key, value), min, max);
+
     public static void SetInt(string key, int value) => SettingsStore.SetInt(key, value);
 
     public static float GetFloat(string key, float value = 0f) => SettingsStore.GetFloat(key, value);
+
+    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    public static float GetFloat(string key, float value, float min, float max = float.MaxValue) =>
+        Math.Clamp(GetFloat(key, value), min, max);
 
     public static void SetFloat(string key, float value) => SettingsStore.SetFloat(key, value);
 
