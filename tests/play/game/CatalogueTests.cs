@@ -57,6 +57,44 @@ public sealed class CatalogueTests
         }
     }
 
+    /// <summary>
+    /// The fewest and the most draws between two of one special object, among 400; no bounds where none may come. A gap
+    /// near the largest count must not wrap round to one that every counter passes, and a negative gap is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(ProjectConstants.diamondId, 15, 18, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "2147483647" }""")]
+    [InlineData(ProjectConstants.diamondId, 15, 18, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "2147483640" }""")]
+    [InlineData(ProjectConstants.diamondId, 15, 18,
+        """{ "_GAME_MODE": "1", "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN_MOVING_BELT": "2147483647" }""")]
+    [InlineData(ProjectConstants.diamondId, null, null,
+        """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "2147483647", "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF": "2147483647" }""")]
+    [InlineData(ProjectConstants.diamondId, 5, 18,
+        """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "-5", "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX": "-1" }""")]
+    [InlineData(ProjectConstants.diamondId, 5, 18, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF": "-1" }""")]
+    [InlineData(ProjectConstants.diamondId, 0, 0, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF": "0" }""")]
+    [InlineData(ProjectConstants.keyId, 5, 5, """{ "_GAME_MIN_ITEMS_BETWEEN_KEYS": "-1", "_GAME_KEY_CHANCE": "1" }""")]
+    public void A_special_object_keeps_its_gap_however_far_the_remote_one_lies_out(int id, int? fewest, int? most, string remote)
+    {
+        var config = new JsonObject { ["_GAME_KEY_CHANCE"] = "0" };
+        foreach (var (key, value) in JsonNode.Parse(remote)!.AsObject())
+            config[key] = value!.GetValue<string>();
+        using var folder = new PlayerFolder().WithProgress().WithSettings(("_game_sessionCount", 5))
+            .Write("remote-config.json", config.ToJsonString());
+        var drawn = folder.Launch(static game =>
+        {
+            game.AcceptNotice();
+            game.WaitForObject();
+            return Enumerable.Range(0, 400).Select(_ => Catalogue.GetRandomObject(false, false).objectId).ToArray();
+        });
+
+        var places = drawn.Index().Where(item => item.Item == id).Select(item => item.Index).ToList();
+        var gaps = places.Zip(places.Skip(1), (earlier, later) => later - earlier - 1).ToList();
+        if (fewest is null)
+            Assert.Empty(places);
+        else
+            Assert.True(gaps.Count > 3 && gaps.Min() >= fewest && gaps.Max() <= most, $"gaps {string.Join(' ', gaps)}");
+    }
+
     [Fact]
     public void A_diamond_left_to_chance_still_reports_its_missing_video_however_the_draw_goes()
     {
