@@ -57,6 +57,44 @@ public sealed class CatalogueTests
         }
     }
 
+    /// <summary>
+    /// The fewest and the most draws between two of one special object, among 400; no bounds where none may come. A gap
+    /// near the largest count must not wrap round to one that every counter passes, and a negative gap is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(ProjectConstants.diamondId, 15, 18, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "2147483647" }""")]
+    [InlineData(ProjectConstants.diamondId, 15, 18, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "2147483640" }""")]
+    [InlineData(ProjectConstants.diamondId, 15, 18,
+        """{ "_GAME_MODE": "1", "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN_MOVING_BELT": "2147483647" }""")]
+    [InlineData(ProjectConstants.diamondId, null, null,
+        """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "2147483647", "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF": "2147483647" }""")]
+    [InlineData(ProjectConstants.diamondId, 5, 18,
+        """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MIN": "-5", "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX": "-1" }""")]
+    [InlineData(ProjectConstants.diamondId, 5, 18, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF": "-1" }""")]
+    [InlineData(ProjectConstants.diamondId, 0, 0, """{ "_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF": "0" }""")]
+    [InlineData(ProjectConstants.keyId, 5, 5, """{ "_GAME_MIN_ITEMS_BETWEEN_KEYS": "-1", "_GAME_KEY_CHANCE": "1" }""")]
+    public void A_special_object_keeps_its_gap_however_far_the_remote_one_lies_out(int id, int? fewest, int? most, string remote)
+    {
+        var config = new JsonObject { ["_GAME_KEY_CHANCE"] = "0" };
+        foreach (var (key, value) in JsonNode.Parse(remote)!.AsObject())
+            config[key] = value!.GetValue<string>();
+        using var folder = new PlayerFolder().WithProgress().WithSettings(("_game_sessionCount", 5))
+            .Write("remote-config.json", config.ToJsonString());
+        var drawn = folder.Launch(static game =>
+        {
+            game.AcceptNotice();
+            game.WaitForObject();
+            return Enumerable.Range(0, 400).Select(_ => Catalogue.GetRandomObject(false, false).objectId).ToArray();
+        });
+
+        var places = drawn.Index().Where(item => item.Item == id).Select(item => item.Index).ToList();
+        var gaps = places.Zip(places.Skip(1), (earlier, later) => later - earlier - 1).ToList();
+        if (fewest is null)
+            Assert.Empty(places);
+        else
+            Assert.True(gaps.Count > 3 && gaps.Min() >= fewest && gaps.Max() <= most, $"gaps {string.Join(' ', gaps)}");
+    }
+
     [Fact]
     public void A_diamond_left_to_chance_still_reports_its_missing_video_however_the_draw_goes()
     {
@@ -76,8 +114,11 @@ public sealed class CatalogueTests
 
     [Fact]
     public void A_remote_catalogue_changes_what_it_lists_and_prices_the_diamond() => WithRemote(
-        Remote("_GAME_DATA_JSON",
-            """{ "objectsList": [{ "id": 0, "gold": 37 }, { "id": 1, "gold": 37 }, { "id": 2, "gold": 37 }] }"""),
+        Remote("_GAME_DATA_JSON", """
+            { "objectsList": [
+                { "id": 0, "gold": 37, "hp": 5, "price": 0, "note": "a member of no use to the game" },
+                { "id": 1, "gold": 37, "hp": 5, "price": 0 }, { "id": 2, "gold": 37, "hp": 5, "price": 0 }] }
+            """),
         static game =>
         {
             game.WaitForObject();
@@ -88,13 +129,28 @@ public sealed class CatalogueTests
 
     [Theory]
     [InlineData("_GAME_DATA_JSON", "{ not json")]
-    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": "lots" }] }""")]
-    [InlineData(
-        "_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "price": 9 }, { "id": 1, "price": 9 }, { "id": 2, "price": 9 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 0, "gold": "lots", "hp": 5, "price": 0 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 500 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 500, "hp": 5 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 500, "hp": 5, "price": null }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 500, "hp": 5, "price": 0.5 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 500, "hp": 5, "price": 1e10 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 3000000000, "hp": 5, "price": 9 }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [{ "id": 64, "gold": 500, "hp": 5, "price": "9" }] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [[64, 500, 5, 0]] }""")]
+    [InlineData("_GAME_DATA_JSON", """{ "objectsList": [] }""")]
+    [InlineData("_GAME_DATA_JSON", """
+        { "objectsList": [{ "id": 0, "gold": 1, "hp": 5, "price": 9 }, { "id": 1, "gold": 1, "hp": 5, "price": 9 },
+            { "id": 2, "gold": 1, "hp": 5, "price": 9 }] }
+        """)]
     [InlineData("_GAME_UPGRADES_DATA_JSON", "[]")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 0, "price": 1 }, { "level": 0, "price": 1 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": null }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 9 }, { "level": 2, "price": -9 }] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 9 }, { "level": 2 }] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 9 }, { "price": 9 }] }""")]
+    [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 2147483648 }] }""")]
     public void A_remote_table_that_cannot_be_used_is_logged_and_the_packaged_one_serves(string key, string table) =>
         WithRemote(Remote(key, table), key, static (game, key) =>
         {
@@ -102,6 +158,7 @@ public sealed class CatalogueTests
             game.CrushOne();
             Assert.Equal(1, LogWatch.Count($"\"{key}\" cannot be used"));
             Assert.True(Gold > 0 && GameManager.instance.GetUpgradePrice(1) > 1);
+            Assert.DoesNotContain((int)ShreddableObjectType.LuckyCat, ProgressionManager.instance.unlockedElements);
         });
 
     [Fact]
@@ -119,7 +176,7 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData("""[{ "level": 0, "price": 100 }, { "level": 1, "price": 120 }, { "level": 2, "price": 160 }]""",
         new[] { 120, 160, 160, 160, 160, 160, 160 })]
-    [InlineData("""[{ "level": 0, "price": 1 }]""", new[] { 1, 1, 1, 1, 1, 1, 1 })]
+    [InlineData("""[{ "level": 0, "price": 1, "note": "a member of no use to the game" }]""", new[] { 1, 1, 1, 1, 1, 1, 1 })]
     [InlineData("""[{ "level": 1, "price": 10 }, { "level": 3, "price": 30 }, { "level": 6, "price": 60 }]""",
         new[] { 10, 10, 30, 30, 60, 60, 60 })]
     [InlineData("""[{ "level": 6, "price": 60 }, { "level": 2, "price": 20 }]""", new[] { 20, 20, 20, 20, 60, 60, 60 })]

@@ -35,6 +35,35 @@ public sealed class SessionTests
         }));
     }
 
+    /// <summary>
+    /// Two watched videos each put the next interstitial off by the remote grace. The counter stops at its lowest instead of
+    /// wrapping round to a high one, a negative grace is refused for the 20 seconds, and 0 or "false" give none.
+    /// </summary>
+    [Theory]
+    [InlineData("1500000000", 1_500_000_000)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("-20", 20)]
+    [InlineData("0", 0)]
+    [InlineData("false", 0)]
+    public void A_watched_video_puts_off_the_next_interstitial_by_at_most_everything(string remote, int grace)
+    {
+        using var folder = Regular(("_GAME_RESET_INTERSTITIAL_AD_COUNTER_AFTER_VIDEO", remote));
+        folder.Launch(grace, static (game, grace) =>
+        {
+            game.Begin();
+            var before = Session.timeFromLastInterstitial;
+            for (var video = 0; video < 2; video++)
+            {
+                game.WaitUntil(() => QVSDKWrapper.IsVideoAvailable(VideoVariant.Keys));
+                QVSDKWrapper.WatchVideo(_ => { }, VideoVariant.Keys);
+                game.WatchVideo();
+            }
+
+            var lowest = (int)Math.Max(int.MinValue, before - 2L * grace);
+            Assert.InRange(Session.timeFromLastInterstitial, lowest, lowest + 15);
+        });
+    }
+
     [Fact]
     public void The_first_session_boost_comes_with_the_first_configuration_and_not_again_at_each_resume()
     {

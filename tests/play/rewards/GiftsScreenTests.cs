@@ -12,6 +12,8 @@ public sealed class GiftsScreenTests
 {
     private static int TotalUnlocked => SaveDataManager.GetInt("totalUnlockedItems");
 
+    private static int CountedTowardRating => SaveDataManager.GetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe);
+
     [Fact]
     public void A_third_key_won_while_a_popup_comes_in_still_opens_the_gifts()
     {
@@ -84,22 +86,25 @@ public sealed class GiftsScreenTests
         var (prize, total) = folder.Launch(leaves, static (game, leaves) =>
         {
             game.Begin();
-            var (prize, total) = ((int)ProgressionManager.instance.nextItemToUnlock!.type, TotalUnlocked);
+            var (prize, total, towardRating) =
+                ((int)ProgressionManager.instance.nextItemToUnlock!.type, TotalUnlocked, CountedTowardRating);
             Instance.ChangeScreen(Screen.Gifts);
             game.WaitForScreen(Screen.Gifts);
             game.Click(Panels.gifts.giftItems.First(box => box.giftType == UIGiftItem.TopPrize).SceneObject.Name);
             game.Wait(0.8f);
 
-            // What a kill now would leave behind.
+            // What a kill now would leave behind. The rating waits for the celebration, so that it is counted once.
             var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")))!["int"]!;
             Assert.Equal(1, stored[$"{ProjectConstants.savePathUnlockedItemPrefix}{prize}"]?.GetValue<int>());
             Assert.Equal(Popup.None, Instance.currentPopup);
+            Assert.Equal(towardRating, CountedTowardRating);
             if (leaves)
             {
                 game.Back();
                 game.WaitForPopup(Popup.UnlockedItem);
                 Assert.Equal(Screen.Game, Instance.currentScreen);
                 Assert.Equal(total + 1, TotalUnlocked);
+                Assert.Equal(towardRating + 1, CountedTowardRating);
             }
 
             return (prize, total);

@@ -30,8 +30,11 @@ public sealed partial class ShreddableObjectsManager
     private static int Gap((string Key, int Default) oneAtATime, (string Key, int Default) onBelt)
     {
         var (key, defaultGap) = Game.instance.currentGameMode == GameMode.MovingBelt ? onBelt : oneAtATime;
-        return GetParameter(key, defaultGap);
+        return Gap(key, defaultGap);
     }
+
+    /// <summary>A count of objects, so a negative one is refused.</summary>
+    private static int Gap(string key, int defaultGap) => GetParameter(key, defaultGap, min: 0);
 
     private ObjectToPress? Forced() => forcedSpawnId switch
     {
@@ -43,7 +46,7 @@ public sealed partial class ShreddableObjectsManager
 
     private ObjectToPress? TryKey()
     {
-        var isDue = itemsAfterKey >= GetParameter("_GAME_MIN_ITEMS_BETWEEN_KEYS", 5)
+        var isDue = itemsAfterKey >= Gap("_GAME_MIN_ITEMS_BETWEEN_KEYS", 5)
             && Dice.Value <= GameManager.instance.ChanceToSpawnKey()
             && QVSDKWrapper.IsVideoAvailable(VideoVariant.Keys);
         itemsAfterKey = isDue ? 0 : itemsAfterKey + 1;
@@ -82,21 +85,24 @@ public sealed partial class ShreddableObjectsManager
         return diamondObject;
     }
 
-    /// <summary>Each diamond of this launch makes the next wait one object longer, up to a limit.</summary>
+    /// <summary>
+    /// Each diamond of this launch makes the next wait one object longer, up to a limit. The wait stops at the largest
+    /// count rather than wrapping round to a negative one that every counter would pass.
+    /// </summary>
     private bool IsDiamondDueByCount()
     {
         var drawn = Dice.Range(
             Gap(("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN_MOVING_BELT", 13)),
             Gap(("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_MOVING_BELT", 20)));
-        var limit = GetParameter("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF", 15);
-        return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(drawn + diamondIndexInSession, limit);
+        var limit = Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF", 15);
+        return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(GoldMaths.Add(drawn, diamondIndexInSession), limit);
     }
 
     private bool IsDiamondDueByChance()
     {
         var gap = ProgressionManager.instance.goldBonusActive
-            ? GetParameter("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS_DURING_BONUS", 5)
-            : GetParameter("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS", 7);
+            ? Gap("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS_DURING_BONUS", 5)
+            : Gap("_GAME_MIN_ITEMS_BETWEEN_DIAMONDS", 7);
         return minAmountOfItemsBetweenDiamondsCounter >= gap && HasDiamondVideo()
             && Dice.Value <= GameManager.instance.ChanceToSpawnDiamond();
     }

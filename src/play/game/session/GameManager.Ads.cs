@@ -82,7 +82,9 @@ public sealed partial class GameManager
     public void ResetAdCounter(bool afterViewAd) => amountOfShreddedObjectsToShowInterstitial =
         (int)((afterViewAd ? GetParameter("_GAME_VIEW_AD_COUNTER_MULTIPLIER", 2f) : 1f) * maxAmountOfObjectsToShowAd);
 
-    public void ResetAdCounterAfterVideo() => timeFromLastInterstitial -= GetParameter(GraceAfterVideoKey, 20);
+    /// <summary>The counter stops at its lowest rather than wrapping round to a high one that lets an interstitial in.</summary>
+    public void ResetAdCounterAfterVideo() =>
+        timeFromLastInterstitial = GoldMaths.Subtract(timeFromLastInterstitial, GetParameter(GraceAfterVideoKey, 20, min: 0));
 
     /// <summary>The shredder's pacing by objects. The press asks for its interstitials as it pays.</summary>
     public void HandleAfterObjectShredded()

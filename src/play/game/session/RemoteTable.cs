@@ -29,13 +29,20 @@ public static class RemoteTable
     {
         using var document = JsonDocument.Parse(json);
         return document.RootElement.TryGetProperty(listName, out var list) && list.GetArrayLength() > 0
-            ? [.. list.EnumerateArray().Select(element => read(new Row(element)))]
+            ? [.. list.EnumerateArray().Select((element, place) => read(new Row(element, place)))]
             : throw new FormatException($"\"{listName}\" is missing or empty.");
     }
 
-    /// <summary>One row. A member that is left out reads as 0.</summary>
-    public readonly struct Row(JsonElement element)
+    /// <summary>
+    /// One row. Each member that its table lists must be there as a whole number within 32 bits: one that is left out
+    /// would otherwise read as 0, and 0 makes an object or an upgrade free. Members that the table does not list are ignored.
+    /// </summary>
+    public readonly struct Row(JsonElement element, int place)
     {
-        public int this[string member] => element.TryGetProperty(member, out var value) ? value.GetInt32() : 0;
+        public int this[string member] => element.TryGetProperty(member, out var value)
+            ? value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
+                ? number
+                : throw new FormatException($"Row {place + 1} holds a \"{member}\" that is not a whole number within 32 bits.")
+            : throw new FormatException($"Row {place + 1} lacks \"{member}\".");
     }
 }
