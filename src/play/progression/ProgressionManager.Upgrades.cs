@@ -9,8 +9,8 @@ public sealed partial class ProgressionManager
     public int upgradeMultipleShred;
 
     /// <summary>
-    /// An upgrade never weakens the press or lowers the pay, and at most doubles them each level: already a hundredfold at
-    /// the top, and a bonus that the shop's rows can still show.
+    /// An upgrade never weakens the press or lowers the pay. A level adds at most the whole of the base, which already makes
+    /// the press a hundredfold at the top, and a bonus that the shop's rows can still show.
     /// </summary>
     public float GetDamageBonusUpgradeValue() => BonusPerLevel("_GAME_UPGRADE_DMG_PERCENT", 0.01f);
 
