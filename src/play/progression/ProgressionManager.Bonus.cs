@@ -19,7 +19,7 @@ public sealed partial class ProgressionManager
 
     public long timeToBonusEnd { get; private set; }
 
-    public float defGoldBonusMultiplier => RemoteParameters.GetParameter("goldBonusMultiplier", 3);
+    public float defGoldBonusMultiplier => GoldReward.Multiplier("goldBonusMultiplier", 3);
 
     public int bonusDurationInSeconds => RemoteParameters.GetParameter("bonusDurationInSeconds", 60);
 

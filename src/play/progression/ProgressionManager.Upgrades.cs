@@ -8,12 +8,16 @@ public sealed partial class ProgressionManager
     public int upgradeGold;
     public int upgradeMultipleShred;
 
-    public float GetDamageBonusUpgradeValue() => RemoteParameters.GetParameter("_GAME_UPGRADE_DMG_PERCENT", 0.01f);
+    /// <summary>
+    /// An upgrade never weakens the press or lowers the pay. A level adds at most the whole of the base, which already makes
+    /// the press a hundredfold at the top, and a bonus that the shop's rows can still show.
+    /// </summary>
+    public float GetDamageBonusUpgradeValue() => BonusPerLevel("_GAME_UPGRADE_DMG_PERCENT", 0.01f);
 
-    public float GetSpeedBonusUpgradeValue() => RemoteParameters.GetParameter("_GAME_UPGRADE_SPEED_PERCENT", 0.005f);
+    public float GetSpeedBonusUpgradeValue() => BonusPerLevel("_GAME_UPGRADE_SPEED_PERCENT", 0.005f);
 
     /// <summary>A hair over 2%, so that truncation does not take a coin from a round amount.</summary>
-    public float GetGoldBonusUpgradeValue() => RemoteParameters.GetParameter("_GAME_UPGRADE_GOLD_PERCENT", 0.02001f);
+    public float GetGoldBonusUpgradeValue() => BonusPerLevel("_GAME_UPGRADE_GOLD_PERCENT", 0.02001f);
 
     public float GetUpgradeDamagePercent() => GetDamageBonusUpgradeValue() * upgradeDamage;
 
@@ -48,6 +52,9 @@ public sealed partial class ProgressionManager
         report(level);
         PlayPurchaseSound();
     }
+
+    private static float BonusPerLevel(string key, float defaultValue) =>
+        RemoteParameters.GetParameter(key, defaultValue, min: 0f, max: 1f);
 
     private void LoadUpgrades()
     {

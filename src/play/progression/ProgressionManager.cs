@@ -32,15 +32,18 @@ public sealed partial class ProgressionManager : Component
     public void Init()
     {
         LoadUpgrades();
-        Gold = SaveDataManager.GetInt(ProjectConstants.savePathGold);
+        Gold = SaveDataManager.GetInt(ProjectConstants.savePathGold, 0, min: 0);
         SetupShreddableElementsData();
         LoadBonusTime();
     }
 
-    /// <summary>The gold upgrade always adds its share, whatever <paramref name="includeBoost"/> says.</summary>
+    /// <summary>
+    /// The gold upgrade always adds its share, whatever <paramref name="includeBoost"/> says. A reward never takes gold,
+    /// whatever the remote configuration made of its amount.
+    /// </summary>
     public void AddGold(int goldToAdd, bool includeBoost = false)
     {
-        var balance = GoldMaths.Add(Gold, GetGoldWithBonus(goldToAdd));
+        var balance = GoldMaths.Add(Gold, Math.Max(GetGoldWithBonus(goldToAdd), 0));
         goldAmountToChangeBy = balance - Gold;
         SetGold(balance);
     }
@@ -51,11 +54,12 @@ public sealed partial class ProgressionManager : Component
         SetGold(GoldMaths.Subtract(Gold, goldToSubtract));
     }
 
+    /// <summary>The balance stays within 0 and the largest whole number.</summary>
     public void SetGold(int value)
     {
-        Gold = value;
-        Analytics.OnGoldCollect(value);
-        SaveDataManager.SetInt(ProjectConstants.savePathGold, value);
+        Gold = Math.Max(value, 0);
+        Analytics.OnGoldCollect(Gold);
+        SaveDataManager.SetInt(ProjectConstants.savePathGold, Gold);
         SaveDataManager.Save();
         onGoldAmountChange?.Invoke();
     }

@@ -12,6 +12,13 @@ public static class GoldReward
 
     public static int Times(this int gold, int factor) => GoldMaths.Multiply(gold, factor);
 
+    /// <summary>
+    /// A remote multiplier of a reward, by a video or the gold bonus. It never lowers the pay, and its label reads legibly up
+    /// to "x1000".
+    /// </summary>
+    public static int Multiplier(string key, int defaultValue) =>
+        RemoteParameters.GetParameter(key, defaultValue, min: 1, max: 1000);
+
     /// <summary>What a diamond pays without a video. Missions and gift boxes pay shares of it.</summary>
     public static int PlainDiamondValue(this ShreddableObjectsManager catalogue) =>
         catalogue.GetElementValue(ProjectConstants.diamondId, adUsed: false, useGoldBonusMultiplier: true);

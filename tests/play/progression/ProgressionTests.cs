@@ -48,6 +48,34 @@ public sealed class ProgressionTests
         });
     }
 
+    [Theory]
+    [InlineData(100, "add", -5000, 100)]
+    [InlineData(100, "add", int.MinValue, 100)]
+    [InlineData(-2994, "add", 0, 0)]
+    [InlineData(int.MinValue, "add", 50, 50)]
+    [InlineData(int.MaxValue - 5, "add", int.MaxValue, int.MaxValue)]
+    [InlineData(100, "spend", 5000, 0)]
+    public void A_reward_never_takes_gold_and_the_balance_stays_between_nothing_and_the_largest_value(
+        int stored, string change, int amount, int balance)
+    {
+        using var folder = new PlayerFolder().WithProgress(gold: stored);
+        folder.Launch((change, amount, balance), static (game, given) =>
+        {
+            game.WaitForObject();
+            Assert.InRange(Gold, 0, int.MaxValue);
+            if (given.change == "add")
+                Progress.AddGold(given.amount);
+            else
+                Progress.SubtractGold(given.amount);
+            Assert.Equal((given.balance, given.balance), (Gold, SaveDataManager.GetInt(ProjectConstants.savePathGold)));
+        });
+        Assert.Equal(balance, folder.Launch(static game =>
+        {
+            game.WaitForObject();
+            return Gold;
+        }));
+    }
+
     [Fact]
     public void The_gold_bonus_triples_the_pay_outlasts_a_restart_and_ends_by_the_calendar()
     {

@@ -45,6 +45,27 @@ public sealed class SideOfferTests
         });
     }
 
+    [Theory]
+    [InlineData(-101, 60)]
+    [InlineData(0, 60)]
+    [InlineData(1, 60)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_stock_of_automatic_pressing_never_stays_below_nothing_and_a_video_always_starts_the_press(
+        int stored, int afterVideo)
+    {
+        using var folder = Regular().WithSettings(("autoShredTimeLeft", stored));
+        folder.Launch(afterVideo, static (game, afterVideo) =>
+        {
+            game.Begin();
+            game.Wait(2);
+            Assert.InRange(SecondsLeft, 0, int.MaxValue);
+            Assert.Equal(SecondsLeft > 0, GameManager.isAutoShredActive);
+
+            AutoShreddController.instance.OnVideoSuccess();
+            Assert.Equal((afterVideo, true), (SecondsLeft, GameManager.isAutoShredActive));
+        });
+    }
+
     [Fact]
     public void The_offer_of_automatic_pressing_comes_and_goes()
     {

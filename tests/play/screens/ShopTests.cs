@@ -117,6 +117,28 @@ public sealed class ShopTests
         });
     }
 
+    [Theory]
+    [InlineData("50", 79, "+79.0% +39.5% +158%", false)]
+    [InlineData("80", 79, "+79.0% +39.5% +158%", false)]
+    [InlineData("81", 79, "+80.0% +40.0% +160%", true)]
+    [InlineData("2147483647", 79, "+80.0% +40.0% +160%", true)]
+    [InlineData("1", 0, "+0.0% +0.0% +0%", false)]
+    [InlineData("0", 0, "+0.0% +0.0% +0%", false)]
+    [InlineData("0", 5, "+5.0% +2.5% +10%", false)]
+    [InlineData("-1", 5, "+6.0% +3.0% +12%", true)]
+    public void A_row_that_sells_no_more_shows_the_bonus_in_force_whatever_the_top_level(
+        string top, int level, string bonuses, bool onSale)
+    {
+        using var folder = Player(gold: 100_000_000).Write("remote-config.json", $$"""{"_GAME_MAX_UPGRADE_LEVEL": "{{top}}"}""")
+            .WithSettings(("_game_upgrade_damage", level), ("_game_upgrade_speed", level), ("_game_upgrade_gold", level));
+        folder.Launch((bonuses, onSale), static (game, expected) =>
+        {
+            OpenShop(game);
+            Assert.Equal(expected.bonuses, string.Join(" ", BonusTexts(game)));
+            Assert.Equal(expected.onSale, game.CanClick("Power Upgrade/Buy Button"));
+        });
+    }
+
     [Fact]
     public void A_video_buys_the_upgrade_on_offer()
     {

@@ -7,9 +7,11 @@ public sealed partial class GameManager
 {
     public UpgradePrices upgradesPrices { get; private set; } = new([]);
 
-    public int MaxUpgradeLevel => GetParameter("_GAME_MAX_UPGRADE_LEVEL", 100);
+    /// <summary>0 sells no level at all; below that it means nothing.</summary>
+    public int MaxUpgradeLevel => GetParameter("_GAME_MAX_UPGRADE_LEVEL", 100, min: 0);
 
-    public int UpgradeMultipleShredPrice => GetParameter("_GAME_MULTIPLE_SHRED_UPGRADE_PRICE", 100_000);
+    /// <summary>A price below nothing would pay the player to buy.</summary>
+    public int UpgradeMultipleShredPrice => GetParameter("_GAME_MULTIPLE_SHRED_UPGRADE_PRICE", 100_000, min: 0);
 
     public float ChanceToUpgradeByVideo() => GetParameter("_GAME_UPGRADE_BY_VIDEO_CHANCE", 0.25f);
 

@@ -93,7 +93,7 @@ public sealed partial class GameManager : Component
         {
             ProjectConstants.goldMultiplierId => "bonus",
             ProjectConstants.keyId => "key",
-            ProjectConstants.diamondId => GoldText(current, times: RemoteParameters.GetParameter("adVcMultiplierDiamond", 5)),
+            ProjectConstants.diamondId => GoldText(current, times: UIPopupDiamondReward.DiamondVideoMultiplier),
             _ => GoldText(current, times: 1),
         });
     }

@@ -13,15 +13,17 @@ public sealed class AutoShreddController : Component
     /// <summary>The seconds left and the fill of the bar.</summary>
     public static event Action<int, float>? OnTimeChange;
 
+    /// <summary>Never below 0, so that a stock once taken below it cannot keep pressing from ever starting again.</summary>
     public int autoShredTimeLeft
     {
-        get => SaveDataManager.GetInt("autoShredTimeLeft", 0);
-        private set => SaveDataManager.SetInt("autoShredTimeLeft", value);
+        get => SaveDataManager.GetInt("autoShredTimeLeft", 0, min: 0);
+        private set => SaveDataManager.SetInt("autoShredTimeLeft", Math.Max(value, 0));
     }
 
     public bool autoShredIsActive => autoShredTimeLeft > 0;
 
-    public int autoShredTimeForVideo => RemoteParameters.GetParameter("autoShredTimeForVideo", 60);
+    /// <summary>A video always adds time, and a day at most.</summary>
+    public int autoShredTimeForVideo => RemoteParameters.GetParameter("autoShredTimeForVideo", 60, min: 1, max: 86_400);
 
     public float GetProgressBarValue() => (float)autoShredTimeLeft / autoShredTimeLimit;
 

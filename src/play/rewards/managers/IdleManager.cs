@@ -24,7 +24,7 @@ public sealed class IdleManager : Component
         Idle,
     }
 
-    public static int VideoMultiplier => RemoteParameters.GetParameter("adVcMultiplierIdle", 5);
+    public static int VideoMultiplier => GoldReward.Multiplier("adVcMultiplierIdle", 5);
 
     private bool IsOfferWaiting => IsCallPending(nameof(TryShowWelcomeBack));
 

@@ -4,7 +4,8 @@ namespace Tallowgate.Play;
 public sealed class UIPopupDiamondReward()
     : UIPopupGoldReward(PanelsManager.Popup.DiamondReward, VideoVariant.Diamond, Analytics.AdSource.diamond)
 {
-    public static int DiamondVideoMultiplier => RemoteParameters.GetParameter("adVcMultiplierDiamond", 5);
+    /// <summary>What a video multiplies the diamond by, here and on the game screen.</summary>
+    public static int DiamondVideoMultiplier => GoldReward.Multiplier("adVcMultiplierDiamond", 5);
 
     protected override int BaseGold => ShreddableObjectsManager.instance.PlainDiamondValue();
 

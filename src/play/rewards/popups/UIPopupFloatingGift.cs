@@ -8,8 +8,8 @@ public sealed class UIPopupFloatingGift()
 
     private int adVcMultiplier = 1;
 
-    protected override int BaseGold =>
-        ShreddableObjectsManager.instance.avgQueueValue.Times(RemoteParameters.GetParameter("floatingGiftGoldModifier", 5));
+    protected override int BaseGold => ShreddableObjectsManager.instance.avgQueueValue
+        .Times(RemoteParameters.GetParameter("floatingGiftGoldModifier", 5, min: 0));
 
     protected override int VideoMultiplier => adVcMultiplier;
 

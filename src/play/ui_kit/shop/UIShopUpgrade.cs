@@ -56,8 +56,9 @@ public sealed class UIShopUpgrade : Component
         {
             textParamsCurrentLevel.Set("LEVEL", currentLevel.ToString());
 
-            // The top level is never had, so a row there goes on with the bonus shown below it, also after a restart.
-            textParamsHeaderUpgrade.Set("VALUE", BonusText(Math.Min(currentLevel, GameManager.instance.MaxUpgradeLevel - 1)));
+            // A row on sale shows the bonus that it sells; one that sells no more, at the top or above a lowered top, the
+            // bonus in force, which is the one that the level below showed.
+            textParamsHeaderUpgrade.Set("VALUE", BonusText(IsSoldOut ? currentLevel - 1 : currentLevel));
         }
 
         if (!ignoreUpgradeButtonSetup)
