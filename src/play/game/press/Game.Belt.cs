@@ -36,8 +36,8 @@ public sealed partial class Game
 
     private bool IsHeadHeldDown => isPrePressing && HeadHeight < 5.5f;
 
-    public float SetupBeltSpeed() => (baseBeltSpeed =
-        RemoteParameters.GetParameter("_GAME_BELT_SPEED", 1f, GameManager.SlowestSpeedFactor, GameManager.FastestSpeedFactor)).Value;
+    public float SetupBeltSpeed() => (baseBeltSpeed = RemoteParameters.GetParameter(
+        "_GAME_BELT_SPEED", 1f, GameManager.SlowestSpeedFactor, GameManager.FastestSpeedFactor)).Value;
 
     private void RunBelt()
     {
