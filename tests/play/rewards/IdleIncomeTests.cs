@@ -112,7 +112,7 @@ public sealed class IdleIncomeTests
         });
     }
 
-    /// <summary>The welcome-back reminder comes from a minute to thirty days on; another delay serves as the default 720.</summary>
+    /// <summary>The welcome-back reminder comes a minute to thirty days on; another delay serves as the default 720.</summary>
     [Theory]
     [InlineData("1", 1)]
     [InlineData("43200", 43200)]
