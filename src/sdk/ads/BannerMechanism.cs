@@ -10,7 +10,7 @@ public sealed class BannerMechanism : SdkComponent
 {
     private const float DefaultRefreshSeconds = 20f;
 
-    /// <summary>A shorter period, or one of 0 or below, would swap the banners at every frame, so the default serves.</summary>
+    /// <summary>Under a second the banners would flicker, and at 0 or below swap at every frame: the default serves.</summary>
     private const float ShortestRefreshSeconds = 1f;
 
     private IAd? houseBanner;
