@@ -36,17 +36,23 @@ public sealed class HouseAdTests
     }
 
     [Theory]
-    [InlineData("5", 5f)]
-    [InlineData("soon", 20f)]
-    [InlineData("NaN", 20f)]
-    [InlineData("Infinity", 20f)]
-    [InlineData("-Infinity", 20f)]
-    [InlineData("1e39", 20f)]
-    public void Banners_take_turns_every_refresh_period(string refreshTime, float period)
+    [InlineData("5", 5f, false)]
+    [InlineData("1", 1f, false)]
+    [InlineData("0.999", 20f, false)]
+    [InlineData("0", 20f, false)]
+    [InlineData("-5", 20f, false)]
+    [InlineData("-1e30", 20f, false)]
+    [InlineData("soon", 20f, true)]
+    [InlineData("NaN", 20f, true)]
+    [InlineData("Infinity", 20f, true)]
+    [InlineData("-Infinity", 20f, true)]
+    [InlineData("1e39", 20f, true)]
+    public void Banners_take_turns_every_refresh_period(string refreshTime, float period, bool warns)
     {
         using var folder = Folder(remote: $"\"WrenflyBannerInterval\": \"2\", \"BannerRefreshTime\": \"{refreshTime}\"");
-        folder.Launch(period, static (host, period) =>
+        folder.Launch((period, warns), static (host, given) =>
         {
+            var period = given.period;
             var house = new House();
             HouseAds.Source = house;
             host.StartSdk();
@@ -58,7 +64,7 @@ public sealed class HouseAdTests
                 host.Wait(period);
             }
 
-            Assert.Equal(period == 20f, LogWatch.Count("wrenfly banner time refresh parse error: ") > 0);
+            Assert.Equal(given.warns, LogWatch.Count("wrenfly banner time refresh parse error: ") > 0);
         });
     }
 

@@ -58,7 +58,8 @@ public sealed partial class QVSDKWrapper
         if (RemoteParameters.GetParameter("loadingOnInterstitial", true))
         {
             Panels.overlayLoading.Enable(false);
-            instance.CallAfter(RemoteParameters.GetParameter("intestitialLodingTime", 2), ShowInterstitialDelayed);
+            var seconds = RemoteParameters.GetParameter("intestitialLodingTime", 2, 0, LongestWaitSeconds);
+            instance.CallAfter(seconds, ShowInterstitialDelayed);
         }
         else
         {

@@ -88,7 +88,7 @@ public sealed partial class QVSDKWrapper
             return;
 
         Panels.overlayLoading.Enable(true);
-        instance.CallAfter(RemoteParameters.GetParameter("noInternetBlockerTime", 20), HideOverlay);
+        instance.CallAfter(RemoteParameters.GetParameter("noInternetBlockerTime", 20, 0, LongestWaitSeconds), HideOverlay);
     }
 
     private static void HideOverlay()

@@ -11,6 +11,9 @@ public sealed partial class QVSDKWrapper : Component
 {
     public const string notificationChannelID = "game_channel0";
 
+    /// <summary>The loading overlay keeps the player from the game, so no remote wait behind it may last longer.</summary>
+    public const int LongestWaitSeconds = 60;
+
     public static QVSDKWrapper instance = null!;
     public static bool isFirebaseRemoteConfigReady;
 
@@ -82,7 +85,7 @@ public sealed partial class QVSDKWrapper : Component
 
     private static void OnInitializationStart()
     {
-        var seconds = RemoteParameters.GetParameter("_GAME_LOADING_TIME_ON_IS_INITIALIZATION", 0f);
+        var seconds = RemoteParameters.GetParameter("_GAME_LOADING_TIME_ON_IS_INITIALIZATION", 0f, 0f, LongestWaitSeconds);
         if (seconds <= 0)
             return;
 

@@ -10,6 +10,9 @@ public sealed class BannerMechanism : SdkComponent
 {
     private const float DefaultRefreshSeconds = 20f;
 
+    /// <summary>Under a second the banners would flicker, and at 0 or below swap at every frame: the default serves.</summary>
+    private const float ShortestRefreshSeconds = 1f;
+
     private IAd? houseBanner;
     private bool bannerShouldBeShowed;
     private bool bannerOnScreen;
@@ -137,7 +140,7 @@ public sealed class BannerMechanism : SdkComponent
     {
         refreshSeconds = ReadRemote("BannerRefreshTime", DefaultRefreshSeconds, "wrenfly banner time refresh parse error: ")
             ?? refreshSeconds;
-        if (refreshSeconds == 0f)
+        if (refreshSeconds < ShortestRefreshSeconds)
             refreshSeconds = DefaultRefreshSeconds;
         interval = ReadRemote("WrenflyBannerInterval", 0, "wrenfly banner config parse error: ") ?? 0;
     }

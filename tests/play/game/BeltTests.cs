@@ -94,6 +94,46 @@ public sealed class BeltTests
             Assert.Equal(story.popup == "None", Game.instance.isBeltMoving);
         });
 
+    /// <summary>
+    /// A belt speed of 1 with no upgrade, half as fast again in a bonus. 100 in a bonus runs more than a gap a frame; the
+    /// other values are refused, and the default serves.
+    /// </summary>
+    [Theory]
+    [InlineData("", false, 1f)]
+    [InlineData("", true, 1.5f)]
+    [InlineData("\"_GAME_BELT_SPEED\": \"100\"", true, 150f)]
+    [InlineData("\"_GAME_BELT_SPEED\": \"120\"", false, 1f)]
+    [InlineData("\"_GAME_BELT_SPEED\": \"1e30\"", false, 1f)]
+    [InlineData("\"_GAME_BELT_SPEED\": \"0\"", false, 1f)]
+    [InlineData("\"_GAME_BELT_SPEED\": \"-1\"", false, 1f)]
+    [InlineData("\"_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT\": \"0\"", false, 1f)]
+    [InlineData("\"_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT\": \"-3.5\"", true, 1.5f)]
+    [InlineData("\"_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT\": \"1e30\"", false, 1f)]
+    [InlineData("\"_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS\": \"1e30\"", true, 1.5f)]
+    [InlineData("\"_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS\": \"0\"", true, 1.5f)]
+    [InlineData("\"_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS\": \"-1.5\"", true, 1.5f)]
+    [InlineData("\"_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS\": \"3\"", true, 3f)]
+    public void The_belt_brings_at_most_an_object_a_frame_and_none_while_it_stands(string remote, bool bonus, float speed) =>
+        WithRemote($$"""{ "_GAME_MODE": "1" {{(remote == "" ? "" : ", " + remote)}} }""", (bonus, speed), static (game, given) =>
+        {
+            game.WaitForObject();
+            (ShreddableObjectsManager.instance.forceSpawn, ShreddableObjectsManager.instance.forcedSpawnId) = (true, 0);
+            if (given.bonus)
+                ProgressionManager.instance.ActivateBonus();
+            game.WaitUntil(() => Game.instance.BeltSpeed > 0);
+            Assert.Equal(given.speed, Game.instance.BeltSpeed, 0.001f);
+
+            game.Wait(2f);
+            Assert.InRange(ObjectsInScene.Count, 1, 12);
+
+            game.PressAt(game.Locate("Press Button"));
+            game.WaitUntil(() => Game.instance.BeltSpeed == 0);
+            var standing = ObjectsInScene.Count;
+            game.Wait(2f);
+            Assert.Equal(standing, ObjectsInScene.Count);
+            game.Release();
+        });
+
     [Fact]
     public void The_belt_keeps_the_speed_that_it_started_with_for_the_whole_launch() =>
         WithRemote("""{ "_GAME_MODE": "1", "_GAME_BELT_SPEED": "2" }""", static game =>

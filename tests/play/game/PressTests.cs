@@ -56,6 +56,26 @@ public sealed class PressTests
         }
     });
 
+    /// <summary>The head comes down at its speed times the remote factor, and a factor that it cannot bear is the default.</summary>
+    [Theory]
+    [InlineData("", 1.5f)]
+    [InlineData("3", 3f)]
+    [InlineData("0.1", 0.1f)]
+    [InlineData("0", 1.5f)]
+    [InlineData("-1.5", 1.5f)]
+    [InlineData("1e30", 1.5f)]
+    public void The_head_comes_down_at_the_remote_pace_or_at_the_default_one(string factor, float pace) =>
+        WithRemote($$"""{ "_GAME_PRESS_SPEED_MULTIPLIER": "{{factor}}" }""", pace, static (game, pace) =>
+        {
+            var press = Game.instance;
+            game.Bring(id: 0);
+            game.PressAt(game.Locate("Press Button"));
+            game.WaitUntil(() => press.HeadHeight < Game.TopHeight, seconds: 1);
+            var (from, at) = (press.HeadHeight, Clock.Time);
+            game.Wait(0.1f);
+            Assert.Equal(press.pressDownSpeed * pace, (from - press.HeadHeight) / (float)(Clock.Time - at), 0.01f);
+        });
+
     [Fact]
     public void Letting_go_early_pays_nothing_and_the_head_returns() => PlayerFolder.InGame(static game =>
     {

@@ -112,6 +112,30 @@ public sealed class IdleIncomeTests
         });
     }
 
+    /// <summary>The welcome-back reminder comes a minute to thirty days on; another delay serves as the default 720.</summary>
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("43200", 43200)]
+    [InlineData("0", 720)]
+    [InlineData("-1", 720)]
+    [InlineData("-2147483647", 720)]
+    [InlineData("43201", 720)]
+    [InlineData("2147483647", 720)]
+    public void The_welcome_back_reminder_comes_at_a_sensible_time(string delay, int minutesAhead)
+    {
+        using var folder = Regular(("timeToNotificationWelcomeBackInMinutes", delay));
+        folder.Launch(minutesAhead, static (game, minutesAhead) =>
+        {
+            var device = new Reminders();
+            Platform.Notifications = device;
+            game.Begin();
+
+            GameLoop.SetPaused(true);
+            Assert.Equal([5, minutesAhead], device.MinutesAhead);
+            GameLoop.SetPaused(false);
+        });
+    }
+
     private static int IncomeOf(int minutes) => (int)(0.09f * ShreddableObjectsManager.instance.avgQueueValue * minutes) / 5 * 5;
 
     private sealed class Reminders : INotifications

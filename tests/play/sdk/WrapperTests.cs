@@ -1,6 +1,7 @@
 using BramblyUi;
 using Tallowgate.Device;
 using Tallowgate.Play;
+using Tallowgate.Sdk;
 using static BramblyUi.PanelsManager;
 using static Tallowgate.Tests.Rewarding;
 
@@ -10,6 +11,10 @@ namespace Tallowgate.Tests;
 public sealed class WrapperTests
 {
     private const string Menu = QVSDKWrapper.MenuPlacement;
+
+    private const string StartUpWait = "_GAME_LOADING_TIME_ON_IS_INITIALIZATION";
+    private const string InterstitialWait = "intestitialLodingTime";
+    private const string NoInternetWait = "noInternetBlockerTime";
 
     [Fact]
     public void No_ad_reaches_a_player_in_the_tutorial()
@@ -127,6 +132,61 @@ public sealed class WrapperTests
             RewardedVideo.Watch(
                 VideoVariant.Mission, Analytics.AdSource.mission_reward, () => Assert.Fail("Nothing was watched."));
             game.WaitUntil(() => !Panels.overlayLoading.isEnabled);
+        });
+    }
+
+    /// <summary>
+    /// How long the loading overlay keeps the player out at start-up and when there is no connection, and how long it waits
+    /// before an interstitial. Whatever the value, no more than a minute: a value beyond serves as the default would.
+    /// </summary>
+    [Theory]
+    [InlineData(StartUpWait, "0", 0f)]
+    [InlineData(StartUpWait, "60", 60f)]
+    [InlineData(StartUpWait, "61", 0f)]
+    [InlineData(StartUpWait, "1e30", 0f)]
+    [InlineData(StartUpWait, "-5", 0f)]
+    [InlineData(InterstitialWait, "0", 0f)]
+    [InlineData(InterstitialWait, "60", 60f)]
+    [InlineData(InterstitialWait, "61", 2f)]
+    [InlineData(InterstitialWait, "2147483647", 2f)]
+    [InlineData(InterstitialWait, "-1", 2f)]
+    [InlineData(NoInternetWait, "0", 0f)]
+    [InlineData(NoInternetWait, "60", 60f)]
+    [InlineData(NoInternetWait, "61", 20f)]
+    [InlineData(NoInternetWait, "2147483647", 20f)]
+    [InlineData(NoInternetWait, "-1", 20f)]
+    public void No_wait_keeps_the_player_out_for_more_than_a_minute(string key, string value, float seconds)
+    {
+        using var folder = Regular((key, value), ("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS", 0));
+        if (key == NoInternetWait)
+            folder.Write("device.json", """{"adFill": false}""");
+        folder.Launch((key, seconds), static (game, given) =>
+        {
+            Func<bool> waits = () => Panels.overlayLoading.isEnabled;
+            double? shownAt = null;
+            if (given.key == StartUpWait)
+            {
+                game.Stepped += () => shownAt ??= waits() ? Clock.Time : null;
+                game.AcceptNotice();
+                game.WaitUntil(() => Ombrix.InitializationComplete);
+            }
+            else if (given.key == InterstitialWait)
+            {
+                BeginWithInterstitialDue(game);
+                QVSDKWrapper.ShowInterstitial(Menu);
+                waits = () => !game.IsInterstitialShown;
+            }
+            else
+            {
+                game.Begin();
+                GameManager.instance.timeToShowNoInternet = 120;
+                Assert.False(QVSDKWrapper.IsVideoAvailable(VideoVariant.Mission));
+            }
+
+            // The overlay fades out for 0.6 s after its wait, and an interstitial comes at the end of the wait itself.
+            var (from, fading) = (shownAt ?? Clock.Time, given.key != InterstitialWait && waits() ? 0.6 : 0);
+            game.WaitUntil(() => !waits(), seconds: 65);
+            Assert.InRange(Clock.Time - from - fading, given.seconds - 0.05, given.seconds + 0.1);
         });
     }
 

@@ -36,7 +36,8 @@ public sealed partial class Game
 
     private bool IsHeadHeldDown => isPrePressing && HeadHeight < 5.5f;
 
-    public float SetupBeltSpeed() => (baseBeltSpeed = RemoteParameters.GetParameter("_GAME_BELT_SPEED", 1f)).Value;
+    public float SetupBeltSpeed() => (baseBeltSpeed = RemoteParameters.GetParameter(
+        "_GAME_BELT_SPEED", 1f, GameManager.SlowestSpeedFactor, GameManager.FastestSpeedFactor)).Value;
 
     private void RunBelt()
     {
@@ -48,7 +49,8 @@ public sealed partial class Game
         if (beltDistancePassed < distanceBetweenObjects)
             return;
 
-        beltDistancePassed -= distanceBetweenObjects;
+        // One object a frame at most. Travel beyond a gap is dropped: saved up, it would bring objects while the belt stands.
+        beltDistancePassed = (beltDistancePassed - distanceBetweenObjects) % distanceBetweenObjects;
         NextObject(instant: true, index: GameManager.instance.initialAmountOfItems - 1);
     }
 

@@ -5,14 +5,21 @@ namespace Tallowgate.Play;
 // The press's strength and speed and the chances of the special objects, read afresh on every use.
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// The range of a remote speed or speed factor. Slower, the press and the belt all but stand; faster, the head is down
+    /// and the belt a gap further on in a single frame.
+    /// </summary>
+    public const float SlowestSpeedFactor = 0.1f, FastestSpeedFactor = 100f;
+
     /// <summary>The force builds at this many hundreds of kilograms a second.</summary>
     public float Damage =>
         GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f) + ProgressionManager.instance.GetUpgradeDamagePercent();
 
     public float DefaultSpeed => Game.instance.currentGameMode switch
     {
-        GameMode.Normal => GetParameter("_GAME_PRESS_SPEED_MULTIPLIER", 1.5f),
-        GameMode.MovingBelt => GetParameter("_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT", 3.5f),
+        GameMode.Normal => GetParameter("_GAME_PRESS_SPEED_MULTIPLIER", 1.5f, SlowestSpeedFactor, FastestSpeedFactor),
+        GameMode.MovingBelt =>
+            GetParameter("_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT", 3.5f, SlowestSpeedFactor, FastestSpeedFactor),
         _ => 1f,
     };
 
@@ -21,7 +28,9 @@ public sealed partial class GameManager
         get
         {
             var isHurried = Game.instance.currentGameMode == GameMode.MovingBelt && ProgressionManager.instance.goldBonusActive;
-            var hurry = isHurried ? GetParameter("_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS", 1.5f) : 1f;
+            var hurry = isHurried
+                ? GetParameter("_GAME_SPEED_INCREASED_WHILE_GOLD_BONUS", 1.5f, SlowestSpeedFactor, FastestSpeedFactor)
+                : 1f;
             return hurry * (DefaultSpeed + ProgressionManager.instance.GetUpgradeSpeedPercent());
         }
     }

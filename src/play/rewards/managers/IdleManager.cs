@@ -8,6 +8,9 @@ public sealed class IdleManager : Component
     private const string LastTimeKey = "lastTime";
     private const int RewardStep = 5;
 
+    /// <summary>Thirty days: a call back from further off reaches no one.</summary>
+    private const int LongestReminderMinutes = 30 * 24 * 60;
+
     public static IdleManager instance { get; private set; } = null!;
 
     /// <summary>The absence on offer, and its gold before any multiplier.</summary>
@@ -89,7 +92,7 @@ public sealed class IdleManager : Component
         QVSDKWrapper.ClearNotifications();
         FreeUnlockController.instance.ScheduleNotification();
 
-        var minutes = RemoteParameters.GetParameter("timeToNotificationWelcomeBackInMinutes", 720);
+        var minutes = RemoteParameters.GetParameter("timeToNotificationWelcomeBackInMinutes", 720, 1, LongestReminderMinutes);
         var amount = GetBonusByTime(minutes).Times(VideoMultiplier);
         var body = RemoteParameters.GetParameter("enableCoinQuantityInNotification", false) && amount > 1000
             ? LocalizationTerms.Notifications.New_Reward_Body_Amount.Replace("{NEW_REWARD_AMOUNT}", amount.KiloFormat())
