@@ -6,14 +6,15 @@ namespace Tallowgate.Play;
 public sealed partial class GameManager
 {
     /// <summary>
-    /// The range of a remote speed or speed factor. Slower, the press and the belt all but stand; faster, the head is down
-    /// and the belt a gap further on in a single frame.
+    /// The range of a remote speed, strength or factor of either. Slower or weaker, the press and the belt all but stand, and
+    /// nothing is crushed; faster, the head is down and the belt a gap further on in a single frame.
     /// </summary>
     public const float SlowestSpeedFactor = 0.1f, FastestSpeedFactor = 100f;
 
     /// <summary>The force builds at this many hundreds of kilograms a second.</summary>
     public float Damage =>
-        GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f) + ProgressionManager.instance.GetUpgradeDamagePercent();
+        GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f, SlowestSpeedFactor, FastestSpeedFactor)
+        + ProgressionManager.instance.GetUpgradeDamagePercent();
 
     public float DefaultSpeed => Game.instance.currentGameMode switch
     {
