@@ -112,11 +112,11 @@ public sealed class IdleIncomeTests
         });
     }
 
-    /// <summary>The welcome-back reminder comes a minute to thirty days on; another delay serves as the default 720.</summary>
+    /// <summary>The welcome-back reminder comes at once to thirty days on; another delay serves as the default 720.</summary>
     [Theory]
     [InlineData("1", 1)]
     [InlineData("43200", 43200)]
-    [InlineData("0", 720)]
+    [InlineData("0", 0)]
     [InlineData("-1", 720)]
     [InlineData("-2147483647", 720)]
     [InlineData("43201", 720)]

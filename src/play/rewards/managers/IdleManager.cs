@@ -8,7 +8,7 @@ public sealed class IdleManager : Component
     private const string LastTimeKey = "lastTime";
     private const int RewardStep = 5;
 
-    /// <summary>Thirty days: a call back from further off reaches no one.</summary>
+    /// <summary>Thirty days: a call back from further off reaches no one. 0 reminds at once.</summary>
     private const int LongestReminderMinutes = 30 * 24 * 60;
 
     public static IdleManager instance { get; private set; } = null!;
@@ -92,7 +92,7 @@ public sealed class IdleManager : Component
         QVSDKWrapper.ClearNotifications();
         FreeUnlockController.instance.ScheduleNotification();
 
-        var minutes = RemoteParameters.GetParameter("timeToNotificationWelcomeBackInMinutes", 720, 1, LongestReminderMinutes);
+        var minutes = RemoteParameters.GetParameter("timeToNotificationWelcomeBackInMinutes", 720, 0, LongestReminderMinutes);
         var amount = GetBonusByTime(minutes).Times(VideoMultiplier);
         var body = RemoteParameters.GetParameter("enableCoinQuantityInNotification", false) && amount > 1000
             ? LocalizationTerms.Notifications.New_Reward_Body_Amount.Replace("{NEW_REWARD_AMOUNT}", amount.KiloFormat())
