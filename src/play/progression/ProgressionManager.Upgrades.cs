@@ -49,11 +49,20 @@ public sealed partial class ProgressionManager
         PlayPurchaseSound();
     }
 
+    /// <summary>
+    /// The shop sells a level while the next is below the remote top, so the last one had is just below it. While the remote
+    /// configuration may still raise the top, a level is believed up to where the shop's count of it cannot overflow.
+    /// </summary>
+    private static int TopUpgradeLevel => QVSDKWrapper.IsRemoteConfigSettled()
+        ? Math.Max(GameManager.instance.MaxUpgradeLevel, 1) - 1
+        : int.MaxValue - 1;
+
     private void LoadUpgrades()
     {
-        upgradeDamage = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeDamage);
-        upgradeSpeed = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeSpeed);
-        upgradeGold = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeGold);
-        upgradeMultipleShred = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeMultipleShred);
+        var top = TopUpgradeLevel;
+        upgradeDamage = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeDamage, 0, 0, top);
+        upgradeSpeed = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeSpeed, 0, 0, top);
+        upgradeGold = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeGold, 0, 0, top);
+        upgradeMultipleShred = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeMultipleShred, 0, 0, 1);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class ProgressionManager : Component
     public void Init()
     {
         LoadUpgrades();
-        Gold = SaveDataManager.GetInt(ProjectConstants.savePathGold);
+        Gold = SaveDataManager.GetInt(ProjectConstants.savePathGold, 0, 0);
         SetupShreddableElementsData();
         LoadBonusTime();
     }
