@@ -5,9 +5,9 @@ namespace Tallowgate.Play;
 /// </summary>
 public static class GoldMaths
 {
-    public static int Add(int left, int right) => int.CreateSaturating((long)left + right);
+    public static int Add(int left, int right) => Saturating.Add(left, right);
 
-    public static int Subtract(int left, int right) => int.CreateSaturating((long)left - right);
+    public static int Subtract(int left, int right) => Saturating.Subtract(left, right);
 
-    public static int Multiply(int left, int right) => int.CreateSaturating((long)left * right);
+    public static int Multiply(int left, int right) => Saturating.Multiply(left, right);
 }

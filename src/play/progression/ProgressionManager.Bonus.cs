@@ -5,6 +5,9 @@ public sealed partial class ProgressionManager
 {
     private const string BonusEndKey = "_game_timeToBonusEnd";
 
+    /// <summary>The most that one video adds to a running bonus: the diamond's.</summary>
+    public const int LongestVideoExtensionSeconds = 30;
+
     /// <summary>Freezes the countdown's display and keeps the bonus from ending, while a video plays.</summary>
     public bool blockTimeRefresh;
 
@@ -29,7 +32,7 @@ public sealed partial class ProgressionManager
 
     public void LoadBonusTime()
     {
-        timeToBonusEnd = TimeStamp.Load(BonusEndKey) ?? 0;
+        timeToBonusEnd = TimeStamp.LoadDeadline(BonusEndKey, FurthestBonusEnd, WholeBonus) ?? 0;
         goldBonusActive = timeToBonusEnd > TimeStamp.Now;
         CancelCalls(nameof(RefreshBonusTimeLeft));
         CallEvery(1f, RefreshBonusTimeLeft, firstAfter: 0f);
@@ -45,12 +48,18 @@ public sealed partial class ProgressionManager
 
     public void IncreaseBonusTime(int seconds)
     {
-        if (goldBonusActive)
-            SetBonusEnd(timeToBonusEnd + seconds * TimeSpan.TicksPerSecond);
+        if (!goldBonusActive)
+            return;
+
+        // Videos in quick succession stop at the furthest end, which the next second would otherwise cut to a whole bonus.
+        var extended = timeToBonusEnd + seconds * TimeSpan.TicksPerSecond;
+        SetBonusEnd(extended - TimeStamp.Now > FurthestBonusEnd.Ticks ? TimeStamp.Now + FurthestBonusEnd.Ticks : extended);
     }
 
     public void RefreshBonusTimeLeft()
     {
+        if (goldBonusActive)
+            timeToBonusEnd = TimeStamp.BringWithin(BonusEndKey, timeToBonusEnd, FurthestBonusEnd, WholeBonus);
         if (blockTimeRefresh || !goldBonusActive)
             return;
 
@@ -64,6 +73,16 @@ public sealed partial class ProgressionManager
         goldBonusActive = false;
         OnBonusFinish?.Invoke();
     }
+
+    private TimeSpan WholeBonus => TimeSpan.FromSeconds(bonusDurationInSeconds);
+
+    /// <summary>
+    /// A whole bonus and one video's extension: no end lies further ahead unless the clock went back. While the remote
+    /// configuration may still bring a longer bonus, any end is believed.
+    /// </summary>
+    private TimeSpan FurthestBonusEnd => QVSDKWrapper.IsRemoteConfigSettled()
+        ? TimeSpan.FromSeconds((long)bonusDurationInSeconds + LongestVideoExtensionSeconds)
+        : TimeSpan.MaxValue;
 
     private void SetBonusEnd(long ticks)
     {

@@ -122,7 +122,7 @@ public sealed partial class ProgressionManager
 
     private static void CountUnlock(int id)
     {
-        var total = SaveDataManager.GetInt(TotalUnlockedKey) + 1;
+        var total = Saturating.Add(SaveDataManager.GetInt(TotalUnlockedKey, 0, 0), 1);
         if (total == 1)
             TutorialManager.instance.SetStepUnlockItem(TutorialManager.UnlockItem.Finished, save: true);
         Analytics.OnUnlockItem(id, total);
@@ -131,12 +131,13 @@ public sealed partial class ProgressionManager
 
     private static void CountTowardRating()
     {
-        var count = SaveDataManager.GetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe) + 1;
+        // Below zero is a count of its own: a retry larger than the threshold leaves it there.
+        var count = Saturating.Add(SaveDataManager.GetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe), 1);
         if (count >= RemoteParameters.GetParameter("unlockedItemsCountToRateMe", 4)
             && !QVSDKWrapper.IsInReviewMode() && !QVSDKWrapper.IsInReview())
         {
             QVSDKWrapper.ShowRateMe();
-            count -= RemoteParameters.GetParameter("rateMeRetryAfterUnlockedItems", 3);
+            count = Saturating.Subtract(count, RemoteParameters.GetParameter("rateMeRetryAfterUnlockedItems", 3));
         }
 
         SaveDataManager.SetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe, count);

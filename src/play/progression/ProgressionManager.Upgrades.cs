@@ -56,11 +56,17 @@ public sealed partial class ProgressionManager
     private static float BonusPerLevel(string key, float defaultValue) =>
         RemoteParameters.GetParameter(key, defaultValue, min: 0f, max: 1f);
 
+    /// <summary>
+    /// No level below nothing, and none where the shop's count of it would overflow. A level above the remote top is kept:
+    /// the top may have been lowered after it was bought, or may not have arrived yet, and the player keeps what was paid for.
+    /// </summary>
+    private const int TopUpgradeLevel = int.MaxValue - 1;
+
     private void LoadUpgrades()
     {
-        upgradeDamage = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeDamage);
-        upgradeSpeed = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeSpeed);
-        upgradeGold = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeGold);
-        upgradeMultipleShred = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeMultipleShred);
+        upgradeDamage = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeDamage, 0, 0, TopUpgradeLevel);
+        upgradeSpeed = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeSpeed, 0, 0, TopUpgradeLevel);
+        upgradeGold = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeGold, 0, 0, TopUpgradeLevel);
+        upgradeMultipleShred = SaveDataManager.GetInt(ProjectConstants.savePathUpgradeMultipleShred, 0, 0, 1);
     }
 }

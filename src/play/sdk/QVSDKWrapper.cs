@@ -28,6 +28,13 @@ public sealed partial class QVSDKWrapper : Component
 
     public static bool IsRemoteConfigReady() => isFirebaseRemoteConfigReady && FirebaseRemoteConfig.FirebaseConfigReady;
 
+    /// <summary>
+    /// The remote configuration has had its first say: a fetch has ended, or none will be made. Before that every lookup
+    /// answers its default, which may be tighter than the remote value by which a stored number was set.
+    /// </summary>
+    public static bool IsRemoteConfigSettled() =>
+        IsRemoteConfigReady() || FirebaseRemoteConfig.FirebaseConfigFetched || AndroidUtils.IsHmsOnly();
+
     public static string GetRemoteParameter(string key) => IsRemoteConfigReady() ? FirebaseRemoteConfig.GetValueForKey(key) : "";
 
     /// <summary>The game packages no parameters: every lookup brings its own default.</summary>

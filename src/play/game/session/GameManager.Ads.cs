@@ -22,7 +22,7 @@ public sealed partial class GameManager
     private bool firstItemShred = true;
 
     /// <summary>Readable before the manager is created.</summary>
-    public static int StoredSessionCount => SaveDataManager.GetInt(SessionCountKey);
+    public static int StoredSessionCount => SaveDataManager.GetInt(SessionCountKey, 0, 0);
 
     public int currentSession
     {
@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
     public int timeInGame
     {
-        get => SaveDataManager.GetInt(TimeInGameKey);
+        get => SaveDataManager.GetInt(TimeInGameKey, 0, 0);
         set => SaveDataManager.SetInt(TimeInGameKey, value);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
     public void CountGameTime()
     {
-        timeInGame++;
+        timeInGame = Saturating.Add(timeInGame, 1);
         timeFromLastInterstitial++;
         timeToShowNoInternet++;
     }

@@ -45,7 +45,7 @@ public sealed partial class GameManager : Component
         SetupAmountOfObjectsToShowAd();
         ResetAdCounter(afterViewAd: false);
         StartGameTimer();
-        currentSession++;
+        currentSession = Saturating.Add(currentSession, 1);
         Analytics.OnStartGame();
         if (QVSDKWrapper.IsRemoteConfigReady())
             SetupInitialSpawnChance();

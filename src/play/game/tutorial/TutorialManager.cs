@@ -34,9 +34,23 @@ public sealed partial class TutorialManager : Component
     public void Init()
     {
         imageBackgroundDimmer.SetActive(false);
-        currentUnlockItemStep = (UnlockItem)SaveDataManager.GetInt(StepKey, 0);
+        currentUnlockItemStep = LoadStep();
         tutorialInitialized = true;
         OnTutorialInitialized?.Invoke();
+    }
+
+    /// <summary>
+    /// A step beyond the tutorial's reads as the nearest. With nothing left to unlock the tutorial can never run, so it is
+    /// over, and stored so: the gates that wait for its end would wait for good.
+    /// </summary>
+    private static UnlockItem LoadStep()
+    {
+        var step = (UnlockItem)SaveDataManager.GetInt(StepKey, 0, (int)UnlockItem.None, (int)UnlockItem.Finished);
+        if (ProgressionManager.instance.nextItemToUnlock is null)
+            step = UnlockItem.Finished;
+        if (step == UnlockItem.Finished)
+            SaveDataManager.SetInt(StepKey, (int)step);
+        return step;
     }
 
     public void SetStepUnlockItem(UnlockItem step, bool save)

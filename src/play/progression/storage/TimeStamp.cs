@@ -16,6 +16,30 @@ public static class TimeStamp
             ? ticks
             : null;
 
+    /// <summary>
+    /// The stored deadline, or null when it is missing or does not parse. A number before the calendar reads as its start,
+    /// and one past its end as its end; then the deadline is brought within reach as <see cref="BringWithin"/> says.
+    /// </summary>
+    public static long? LoadDeadline(string key, TimeSpan furthest, TimeSpan restart) =>
+        long.TryParse(SaveDataManager.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
+            ? BringWithin(key, Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), furthest, restart)
+            : null;
+
+    /// <summary>
+    /// A deadline as the game could have set it: at most <paramref name="furthest"/> from now. One further ahead, because the
+    /// clock went back or the file was edited, is brought back to <paramref name="restart"/> from now, and stored so.
+    /// </summary>
+    public static long BringWithin(string key, long deadline, TimeSpan furthest, TimeSpan restart)
+    {
+        var now = Now;
+        if (deadline - now <= furthest.Ticks)
+            return deadline;
+
+        var brought = now + restart.Ticks;
+        Store(key, brought);
+        return brought;
+    }
+
     public static void Store(string key, long ticks) =>
         SaveDataManager.SetString(key, ticks.ToString(CultureInfo.InvariantCulture));
 

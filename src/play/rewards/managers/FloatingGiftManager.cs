@@ -9,11 +9,16 @@ public sealed class FloatingGiftManager : Component
 
     private static int Stage
     {
-        get => SaveDataManager.GetInt("FloatingGiftStage", 0);
+        get => SaveDataManager.GetInt("FloatingGiftStage", 0, 0, TopStage);
         set => SaveDataManager.SetInt("FloatingGiftStage", value);
     }
 
     private static int MaxFreeStage => RemoteParameters.GetParameter("maxFreeFloatingGiftStage", 2);
+
+    private static int MaxStage => RemoteParameters.GetParameter("maxFloatingGiftStage", 5);
+
+    /// <summary>The highest stage that a claim stores: the one below the fall-back, or the fall-back itself.</summary>
+    private static int TopStage => Math.Max(Math.Max(Saturating.Subtract(MaxStage, 1), MaxFreeStage), 0);
 
     public void Init()
     {
@@ -33,7 +38,8 @@ public sealed class FloatingGiftManager : Component
 
     public void OnMissOutGift()
     {
-        Stage = Stage + 1 < RemoteParameters.GetParameter("maxFloatingGiftStage", 5) ? Stage + 1 : MaxFreeStage;
+        var next = Saturating.Add(Stage, 1);
+        Stage = next < MaxStage ? next : MaxFreeStage;
         OnConsumeGift();
     }
 

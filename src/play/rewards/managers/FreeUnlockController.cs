@@ -30,9 +30,9 @@ public sealed class FreeUnlockController : Component
     public void LoadBonusTime()
     {
         if (SaveDataManager.GetString(DeadlineKey, "") == "")
-            StartWaiting(RemoteParameters.GetParameter("timeToUnlockFirstTime", 5f));
+            StartWaiting(FirstWaitMinutes);
         else
-            timeToNextFreeItem = TimeStamp.Load(DeadlineKey);
+            timeToNextFreeItem = TimeStamp.LoadDeadline(DeadlineKey, FurthestDeadline, WholeWait);
 
         CallEvery(1f, RefreshBonusTimeLeft, firstAfter: 0f);
         OnTimeLoaded?.Invoke();
@@ -40,6 +40,7 @@ public sealed class FreeUnlockController : Component
 
     public void RefreshBonusTimeLeft()
     {
+        BringDeadlineWithin();
         if (onFreeItemReadyNotified)
             return;
 
@@ -55,7 +56,7 @@ public sealed class FreeUnlockController : Component
         if (ProgressionManager.instance.nextItemToUnlock is not { } item)
             return;
 
-        StartWaiting(RemoteParameters.GetParameter("timeToUnlock", 1440f));
+        StartWaiting(WaitMinutes);
         ProgressionManager.instance.UnlockElement((int)item.type);
     }
 
@@ -70,9 +71,35 @@ public sealed class FreeUnlockController : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>After the clock went back by more than a whole wait, a new wait begins; an offer made stands no longer.</summary>
+    private void BringDeadlineWithin()
+    {
+        if (timeToNextFreeItem is not { } deadline)
+            return;
+
+        timeToNextFreeItem = TimeStamp.BringWithin(DeadlineKey, deadline, FurthestDeadline, WholeWait);
+        if (timeToNextFreeItem == deadline || !onFreeItemReadyNotified)
+            return;
+
+        onFreeItemReadyNotified = false;
+        OnTimeLoaded?.Invoke();
+    }
+
+    private static float FirstWaitMinutes => RemoteParameters.GetParameter("timeToUnlockFirstTime", 5f);
+
+    private static float WaitMinutes => RemoteParameters.GetParameter("timeToUnlock", 1440f);
+
+    /// <summary>The longer of the two waits, as the deadline does not tell which of them it ends.</summary>
+    private static TimeSpan WholeWait => TimeSpan.FromSeconds(Math.Max(Seconds(FirstWaitMinutes), Seconds(WaitMinutes)));
+
+    /// <summary>While the remote configuration may still bring a longer wait, any deadline is believed.</summary>
+    private static TimeSpan FurthestDeadline => QVSDKWrapper.IsRemoteConfigSettled() ? WholeWait : TimeSpan.MaxValue;
+
+    private static int Seconds(float minutes) => (int)(minutes * 60);
+
     private void StartWaiting(float minutes)
     {
-        timeToNextFreeItem = TimeStamp.InSeconds((int)(minutes * 60));
+        timeToNextFreeItem = TimeStamp.InSeconds(Seconds(minutes));
         TimeStamp.Store(DeadlineKey, timeToNextFreeItem.Value);
         onFreeItemReadyNotified = false;
         RefreshBonusTimeLeft();

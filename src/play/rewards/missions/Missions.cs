@@ -13,6 +13,9 @@ public static class Missions
     private const int CandidateCount = 5;
     private const int PressesOfNewObject = 2;
 
+    /// <summary>A set asks for its difficulty and 1 to 3 presses of each object that it draws.</summary>
+    private const int FewestPresses = 1, MostPressesAtEasy = 3;
+
     /// <summary>Object ids, and the presses that each still needs.</summary>
     private static readonly OrderedDictionary<int, int> missions = [];
 
@@ -65,7 +68,7 @@ public static class Missions
     public static void GetNewMissions()
     {
         var progression = ProgressionManager.instance;
-        var setsDrawn = SaveDataManager.GetInt(SetsDrawnKey, 0);
+        var setsDrawn = SaveDataManager.GetInt(SetsDrawnKey, 0, 0);
         difficulty = setsDrawn == 0 ? Easy : DrawDifficulty();
 
         missions.Clear();
@@ -77,10 +80,10 @@ public static class Missions
         {
             var id = Dice.Pick(candidates);
             candidates.Remove(id);
-            missions.Add(id, difficulty + Dice.Range(1, 4));
+            missions.Add(id, difficulty + Dice.Range(FewestPresses, MostPressesAtEasy + 1));
         }
 
-        SaveDataManager.SetInt(SetsDrawnKey, setsDrawn + 1);
+        SaveDataManager.SetInt(SetsDrawnKey, Saturating.Add(setsDrawn, 1));
         Save();
         MissionsUI.instance.UpdateUI();
     }
@@ -99,19 +102,33 @@ public static class Missions
         setsDrawn < RemoteParameters.GetParameter("_GAME_X_FIRST_MISSIONS_FORCED_NEW_ITEM", 2)
         || Dice.Value <= RemoteParameters.GetParameter("_GAME_CHANCE_FOR_NEW_ITEM_IN_QUEST", 1f);
 
-    /// <summary>Reads "12:2#7:3#9:0". A set must be one that can still be finished, and short only for want of objects.</summary>
+    /// <summary>
+    /// Reads "12:2#7:3#9:0". A set must be one that a draw could give and that can still be finished, and short only for want
+    /// of objects.
+    /// </summary>
     private static bool TryRead(string text)
     {
         missions.Clear();
         foreach (var entry in text.Split('#'))
         {
             if (entry.Split(':').Select(ReadNumber).ToArray() is not [{ } id and < (int)ShreddableObjectType.Count, { } presses]
-                || !missions.TryAdd(id, presses))
+                || !CouldBeDrawn(id, presses) || !missions.TryAdd(id, presses))
                 return false;
         }
 
         var fewest = Math.Min(SetSize, ProgressionManager.instance.unlockedElements.Count);
         return missions.Count >= fewest && missions.Count <= SetSize && IsUnfinished();
+    }
+
+    /// <summary>
+    /// No more presses than the hardest set asks, and, while any are left, of an object that is unlocked or the next to be.
+    /// </summary>
+    private static bool CouldBeDrawn(int id, int presses)
+    {
+        var progression = ProgressionManager.instance;
+        return presses <= Hard + MostPressesAtEasy
+            && (presses == 0 || progression.unlockedElements.Contains(id)
+                || (progression.lockedElements.Count > 0 && id == progression.lockedElements.Min()));
     }
 
     private static int? ReadNumber(string digits) =>

@@ -11,7 +11,7 @@ public sealed class UIPopupDiamondReward()
 
     protected override int VideoMultiplier => DiamondVideoMultiplier;
 
-    protected override int BonusSecondsForVideo => 30;
+    protected override int BonusSecondsForVideo => ProgressionManager.LongestVideoExtensionSeconds;
 
     protected override void OnVideoDeclined() => QVSDKWrapper.ShowInterstitialOnVideoRejection();
 }
