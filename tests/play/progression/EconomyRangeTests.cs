@@ -32,6 +32,8 @@ public sealed class EconomyRangeTests
     [InlineData("adVcMultiplierDiamond", "0", Diamond)]
     [InlineData("adVcMultiplierIdle", "-5", WelcomeBack)]
     [InlineData("floatingGiftGoldModifier", "-5", Gift)]
+    [InlineData("maxFreeFloatingGiftStage", "-5", Gift)]
+    [InlineData("maxFloatingGiftStage", "-2147483648", Gift)]
     [InlineData("_GAME_UPGRADE_DMG_PERCENT", "-0.01", Shop)]
     [InlineData("_GAME_UPGRADE_GOLD_PERCENT", "2147483647", Shop)]
     [InlineData("_GAME_MULTIPLE_SHRED_UPGRADE_PRICE", "-1000", Shop)]

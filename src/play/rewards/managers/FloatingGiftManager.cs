@@ -13,9 +13,10 @@ public sealed class FloatingGiftManager : Component
         set => SaveDataManager.SetInt("FloatingGiftStage", value);
     }
 
-    private static int MaxFreeStage => RemoteParameters.GetParameter("maxFreeFloatingGiftStage", 2);
+    /// <summary>Stages are counted from 0: a stage below it would raise the multiplier of every gift.</summary>
+    private static int MaxFreeStage => RemoteParameters.GetParameter("maxFreeFloatingGiftStage", 2, min: 0);
 
-    private static int MaxStage => RemoteParameters.GetParameter("maxFloatingGiftStage", 5);
+    private static int MaxStage => RemoteParameters.GetParameter("maxFloatingGiftStage", 5, min: 0);
 
     /// <summary>The highest stage that a claim stores: the one below the fall-back, or the fall-back itself.</summary>
     private static int TopStage => Math.Max(Math.Max(Saturating.Subtract(MaxStage, 1), MaxFreeStage), 0);
