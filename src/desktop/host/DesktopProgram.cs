@@ -31,6 +31,8 @@ public static class DesktopProgram
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
         using var window = new GameWindow(options.Size);
+        if (options.Size is { } asked && window.OpeningSize is var (width, height) && (width, height) != asked)
+            Complain($"{asked.Width}x{asked.Height} does not fit on the screen, so the window opens at {width}x{height}");
         using var host = new DesktopHost(
             window, new LaunchOptions(options.DataFolder) { IsDeveloper = options.IsDeveloper }, buildScene);
         host.Run();
