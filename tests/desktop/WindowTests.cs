@@ -37,20 +37,24 @@ public class WindowTests
     }
 
     [Theory]
-    [InlineData(1920, 1080, 720, 1280)]
-    [InlineData(1600, 1200, 1080, 1920)]
-    [InlineData(1920, 1080, 1920, 1081)]
-    [InlineData(1080, 1920, 1920, 1080)]
-    [InlineData(540, 960, 8192, 8192)]
-    [InlineData(1920, 1080, 1920, 1080)]
-    [InlineData(540, 960, 180, 180)]
-    [InlineData(1600, 1200, 1200, 1200)]
+    [InlineData(1920, 1080, "720x1280")]
+    [InlineData(1600, 1200, "1080x1920")]
+    [InlineData(1920, 1080, "1920x1081")]
+    [InlineData(1080, 1920, "1920x1080")]
+    [InlineData(540, 960, "8192x8192")]
+    [InlineData(400, 960, null)]
+    [InlineData(1920, 1080, "1920x1080")]
+    [InlineData(540, 960, "180x180")]
+    [InlineData(1600, 1200, "1200x1200")]
+    [InlineData(540, 960, null)]
     public void A_size_that_the_screen_cannot_hold_is_made_smaller_in_its_shape_and_said(
-        int screenWidth, int screenHeight, int width, int height)
+        int screenWidth, int screenHeight, string? size)
     {
+        var (width, height) = size is null ? (540, 960) : (Side(size, 0), Side(size, 1));
         using var folder = new PlayerFolder();
         using var screen = new VirtualScreen(screenWidth, screenHeight);
-        using var game = ChildProcess.Ours("tallowgate", screen, "--data-dir", folder.Path, "--size", $"{width}x{height}");
+        using var game = ChildProcess.Ours(
+            "tallowgate", screen, ["--data-dir", folder.Path, .. size is null ? Array.Empty<string>() : ["--size", size]]);
         var geometry = Match.Empty;
         game.WaitUntil(() => (geometry = WindowGeometry.Match(
             screen.Do("search --sync --name ^Tallowgate$ getwindowgeometry"))).Success, "the window");
@@ -71,10 +75,17 @@ public class WindowTests
 
         // No smaller than it must be: as wide as the screen, or as tall as the screen less a title bar.
         Assert.True(across == screenWidth || down == screenHeight - 48, $"{across}x{down} is smaller than it must be");
-        Assert.Contains($"{width}x{height} does not fit", Assert.Single(game.ErrorLines));
+        if (size is null)
+        {
+            Assert.Empty(game.ErrorLines);
+            return;
+        }
+
+        Assert.Contains($"{size} does not fit", Assert.Single(game.ErrorLines));
         Assert.EndsWith($"opens at {across}x{down}", game.ErrorLines[0]);
 
         int Number(int group) => int.Parse(geometry.Groups[group].Value, CultureInfo.InvariantCulture);
+        static int Side(string size, int index) => int.Parse(size.Split('x')[index], CultureInfo.InvariantCulture);
     }
 
     private static readonly Regex WindowGeometry = new(@"Position: (-?\d+),(-?\d+).*\n\s*Geometry: (\d+)x(\d+)");
