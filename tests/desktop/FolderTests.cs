@@ -18,18 +18,16 @@ public sealed class FolderTests : IDisposable
     {
         var (counter, _) = LocateButtons();
 
-        // Root writes where permissions forbid it, but not where a folder stands in the file's way.
-        var obstacle = folder.PathOf("settings.json.tmp");
-        Directory.CreateDirectory(obstacle);
+        BlockSaves();
         using var screen = new VirtualScreen();
         using var game = Start(screen);
         screen.MoveTo(counter);
 
         TapUntil(game, screen, () => Refusals() == 1);
-        Directory.Delete(obstacle);
+        Directory.Delete(folder.PathOf("settings.json.tmp"));
         var gold = StoredGold();
         TapUntil(game, screen, () => StoredGold() > gold);
-        Directory.CreateDirectory(obstacle);
+        BlockSaves();
         TapUntil(game, screen, () => Refusals() == 2);
 
         game.Signal("TERM");
@@ -52,7 +50,7 @@ public sealed class FolderTests : IDisposable
         // The settings screen logs its way back as an error, which is no news to the player.
         screen.MoveTo(settings);
         screen.Do("click 1 sleep 1 key Escape sleep 1");
-        Directory.CreateDirectory(folder.PathOf("settings.json.tmp"));
+        BlockSaves();
         screen.MoveTo(counter);
         TapUntil(game, screen, () => game.ErrorLines.Length > 0);
 
@@ -91,11 +89,16 @@ public sealed class FolderTests : IDisposable
         screen.MoveTo(counter);
         TapUntil(first, screen, () => StoredGold() > 1000);
 
+        // Paused, the first copy saves once more, and then not until it is shown again.
+        var lastSeen = Stored("lastTime");
+        screen.Do("search --name ^Tallowgate$ windowunmap --sync");
+        first.WaitUntil(() => Stored("lastTime") != lastSeen, "the save on pausing");
         DeleteFolder();
         using var otherScreen = new VirtualScreen();
         using var second = Start(otherScreen);
         second.WaitUntil(() => File.Exists(folder.PathOf("log.txt")), "the second copy in the folder");
-        TapUntil(first, screen, () => first.ErrorLines.Length > 0);
+        screen.Do("search --name ^Tallowgate$ windowmap --sync");
+        TapUntil(first, screen, () => first.ErrorLines.Any(line => line.Contains("another copy")));
         var taps = 0;
         TapUntil(first, screen, () => ++taps > 5);
 
@@ -106,8 +109,10 @@ public sealed class FolderTests : IDisposable
 
         first.Signal("TERM");
         Assert.Equal(0, first.WaitForExit());
-        Assert.Contains("another copy", Assert.Single(first.ErrorLines));
-        Assert.Empty(second.ErrorLines);
+
+        // While both play, their saves may collide, and either may say that it could not save.
+        Assert.Single(first.ErrorLines, line => line.Contains("another copy"));
+        Assert.DoesNotContain(second.ErrorLines, line => line.Contains("another copy"));
     }
 
     /// <summary>A tap on the counter pays, and so saves.</summary>
@@ -124,6 +129,25 @@ public sealed class FolderTests : IDisposable
         game.WaitForGameScreen().Wait(1);
         return (game.Locate("Gold Button"), game.Locate("Settings Button"));
     });
+
+    /// <summary>
+    /// Root writes where permissions forbid it, but not where a folder stands in the way of the file that a save begins with.
+    /// The game may be saving at that moment.
+    /// </summary>
+    private void BlockSaves()
+    {
+        for (var attempt = 1; !Directory.Exists(folder.PathOf("settings.json.tmp")); attempt++)
+        {
+            try
+            {
+                Directory.CreateDirectory(folder.PathOf("settings.json.tmp"));
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(10);
+            }
+        }
+    }
 
     /// <summary>The game may be writing a file into the folder as it goes.</summary>
     private void DeleteFolder()
@@ -152,9 +176,12 @@ public sealed class FolderTests : IDisposable
         Assert.Contains(reason, Assert.Single(another.ErrorLines));
     }
 
-    private int StoredGold() => File.Exists(folder.PathOf("settings.json"))
-        ? JsonNode.Parse(folder.Read("settings.json"))!["int"]?["_game_gold"]?.GetValue<int>() ?? 0
-        : 0;
+    private int StoredGold() => Settings()?["int"]?["_game_gold"]?.GetValue<int>() ?? 0;
+
+    private string? Stored(string key) => Settings()?["string"]?[key]?.GetValue<string>();
+
+    private JsonNode? Settings() =>
+        File.Exists(folder.PathOf("settings.json")) ? JsonNode.Parse(folder.Read("settings.json")) : null;
 
     private int Refusals() =>
         File.Exists(folder.PathOf("log.txt")) ? Regex.Count(folder.Read("log.txt"), "settings.json cannot be written") : 0;
