@@ -41,7 +41,7 @@ internal sealed class FolderLock : IFolderLock, IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            // Nothing to protect yet; the first save that succeeds takes it.
+            // Nothing to protect yet; a save takes it once the folder can be written.
         }
 
         return folderLock;
