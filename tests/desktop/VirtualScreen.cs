@@ -4,7 +4,8 @@ using System.Diagnostics;
 namespace Tallowgate.Tests;
 
 /// <summary>
-/// An X server of one test's own, exactly as large as the game's window. Pixels count from the bottom left, as in the game.
+/// An X server of one test's own, as large as the game's window unless told otherwise. Pixels count from the bottom left, as in
+/// the game.
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
@@ -13,12 +14,19 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowgate-screen-");
     private readonly ChildProcess server;
+    private readonly int height;
 
     public VirtualScreen(params string[] serverOptions)
+        : this(Width, Height, serverOptions)
+    {
+    }
+
+    public VirtualScreen(int width, int height, params string[] serverOptions)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under Xvfb.");
+        this.height = height;
         server = new ChildProcess(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24",
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24",
                 "-fbdir", folder.FullName, .. serverOptions]));
         server.WaitUntil(() => server.Output != "");
         Name = ":" + server.Output.Trim();
@@ -35,7 +43,7 @@ public sealed class VirtualScreen : IDisposable
         return tool.Output;
     }
 
-    public void MoveTo(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {Height - (int)pixel.Y}");
+    public void MoveTo(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {height - (int)pixel.Y}");
 
     /// <summary>The share of an area's pixels, from 0 to 1, whose colour passes a test.</summary>
     public float ShareOf(Rect area, Func<Color, bool> matches)

@@ -27,10 +27,13 @@ public static class DesktopProgram
 
     private static void Play(CommandLine options, Action? buildScene)
     {
-        EngineLog.Written += ShowFirstLostError;
+        EngineLog.Alarmed += Complain;
         using var signals = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
+        Platform.FolderLock = folderLock;
         using var window = new GameWindow(options.Size);
+        if (options.Size is { } asked && window.OpeningSize is var (width, height) && (width, height) != asked)
+            Complain($"{asked.Width}x{asked.Height} does not fit on the screen, so the window opens at {width}x{height}");
         using var host = new DesktopHost(
             window, new LaunchOptions(options.DataFolder) { IsDeveloper = options.IsDeveloper }, buildScene);
         host.Run();
@@ -41,16 +44,6 @@ public static class DesktopProgram
     {
         EngineLog.Unhandled(exception);
         return true;
-    }
-
-    /// <summary>A folder that cannot be written cannot say so in its own log.</summary>
-    private static void ShowFirstLostError(LogLevel level, string message)
-    {
-        if (level < LogLevel.Error || !EngineLog.IsFailing)
-            return;
-
-        EngineLog.Written -= ShowFirstLostError;
-        Complain(message);
     }
 
     private static int Fail(string reason)

@@ -23,7 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        var (width, height) = size ?? UsualSize();
+        OpeningSize = FitOnScreen(size ?? UsualSize());
+        var (width, height) = OpeningSize;
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -39,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>The size asked for, or the usual one; less where the screen cannot hold it.</summary>
+    public (int Width, int Height) OpeningSize { get; }
 
     /// <summary>Pixels in one of the units that the system reports the pointer in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
@@ -115,6 +119,22 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
+    }
+
+    /// <summary>A size that the screen cannot hold is made smaller, keeping its shape, and leaves room for a title bar.</summary>
+    private static (int Width, int Height) FitOnScreen((int Width, int Height) size)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || (size.Width <= room.w && size.Height <= room.h))
+            return size;
+
+        var scale = Math.Min((double)room.w / size.Width, (double)(room.h - TitleBarAllowance) / size.Height);
+
+        // A screen too small even for the least window gets the least window.
+        scale = Math.Max(scale, (double)MinSide / Math.Min(size.Width, size.Height));
+        return (Side(size.Width, room.w), Side(size.Height, room.h - TitleBarAllowance));
+
+        int Side(int side, int limit) => Math.Max(MinSide, Math.Min((int)Math.Round(side * scale), limit));
     }
 
     private static (int Width, int Height) UsualSize()

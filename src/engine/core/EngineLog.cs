@@ -18,8 +18,8 @@ public static class EngineLog
 
     public static event Action<LogLevel, string>? Written;
 
-    /// <summary>Whether log.txt refused the last line, as it does in a full or read-only folder.</summary>
-    public static bool IsFailing => file?.IsFailing == true;
+    /// <summary>Raised for a failure that the player must put right, such as a folder that refuses their progress.</summary>
+    public static event Action<string>? Alarmed;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -29,6 +29,13 @@ public static class EngineLog
 
     /// <summary>Records a failure that its catcher has dealt with.</summary>
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
+
+    /// <summary>Records a failure that the player must put right, and raises <see cref="Alarmed"/>.</summary>
+    public static void Alarm(string message)
+    {
+        Write(LogLevel.Error, message);
+        Alarmed?.Invoke(message);
+    }
 
     /// <summary>Records a failure that nobody expected. It fails a test.</summary>
     public static void Unhandled(Exception exception) => Write(LogLevel.Unhandled, exception.ToString());

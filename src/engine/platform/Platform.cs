@@ -10,6 +10,8 @@ public static class Platform
     /// <summary>Shows a web page outside the game. Game code goes through <see cref="Addresses.Open"/>.</summary>
     public static Action<Uri>? Browser { get; set; }
 
+    public static IFolderLock? FolderLock { get; set; }
+
     public static IDevice Device { get => field ?? throw Absent(nameof(Device)); set; }
 
     public static INativeBridge Native { get => field ?? throw Absent(nameof(Native)); set; }

@@ -9,6 +9,7 @@ internal sealed class SettingsFile(string folder)
     private readonly string sparePath = Path.Combine(folder, "settings.backup.json");
     private readonly ArrayBufferWriter<byte> buffer = new();
     private bool isFailing;
+    private bool hasAlarmed;
 
     /// <summary>The file could not be read, and has not been set aside and replaced yet.</summary>
     public bool IsDamaged { get; private set; }
@@ -32,6 +33,7 @@ internal sealed class SettingsFile(string folder)
     {
         buffer.ResetWrittenCount();
         values.WriteTo(buffer);
+        Platform.FolderLock?.Renew();
         try
         {
             if (IsDamaged)
@@ -43,11 +45,25 @@ internal sealed class SettingsFile(string folder)
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             if (!isFailing)
-                EngineLog.Error($"settings.json cannot be written; progress is kept in memory until it can: {exception.Message}");
+                Report($"settings.json cannot be written; progress is kept in memory until it can: {exception.Message}");
             isFailing = true;
         }
 
         return !isFailing;
+    }
+
+    /// <summary>The player hears of the first failure of a run, and the log of each that follows a success.</summary>
+    private void Report(string message)
+    {
+        if (hasAlarmed)
+        {
+            EngineLog.Error(message);
+        }
+        else
+        {
+            EngineLog.Alarm(message);
+            hasAlarmed = true;
+        }
     }
 
     private static StoredValues? Read(string file)

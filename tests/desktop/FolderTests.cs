@@ -1,0 +1,188 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Tallowgate.Tests;
+
+/// <summary>The real program in a player's folder that refuses its saves, loses its log, or vanishes while it plays.</summary>
+public sealed class FolderTests : IDisposable
+{
+    // No welcome-back popup or ad may get between the pointer and the gold counter.
+    private readonly PlayerFolder folder = new PlayerFolder { UtcNow = DateTime.UtcNow.AddYears(1) }.WithProgress(gold: 1000)
+        .Write("device.json", """{ "adFill": false }""");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void The_first_save_that_the_folder_refuses_is_told_once_a_run_and_play_goes_on()
+    {
+        var (counter, _) = LocateButtons();
+
+        BlockSaves();
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+        screen.MoveTo(counter);
+
+        TapUntil(game, screen, () => Refusals() == 1);
+        Directory.Delete(folder.PathOf("settings.json.tmp"));
+        var gold = StoredGold();
+        TapUntil(game, screen, () => StoredGold() > gold);
+        BlockSaves();
+        TapUntil(game, screen, () => Refusals() == 2);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("settings.json cannot be written", Assert.Single(game.ErrorLines));
+    }
+
+    [Fact]
+    public void With_a_log_that_cannot_be_written_the_terminal_hears_only_of_the_folder()
+    {
+        var (counter, settings) = LocateButtons();
+        File.Delete(folder.PathOf("log.txt"));
+        Directory.CreateDirectory(folder.PathOf("log.txt"));
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+        screen.MoveTo(counter);
+        var gold = StoredGold();
+        TapUntil(game, screen, () => StoredGold() > gold);
+
+        // The settings screen logs its way back as an error, which is no news to the player.
+        screen.MoveTo(settings);
+        screen.Do("click 1 sleep 1 key Escape sleep 1");
+        BlockSaves();
+        screen.MoveTo(counter);
+        TapUntil(game, screen, () => game.ErrorLines.Length > 0);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("settings.json cannot be written", Assert.Single(game.ErrorLines));
+    }
+
+    [Fact]
+    public void A_folder_deleted_while_playing_is_locked_again_by_the_save_that_makes_it_again()
+    {
+        var (counter, _) = LocateButtons();
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+        screen.MoveTo(counter);
+        TapUntil(game, screen, () => StoredGold() > 1000);
+
+        for (var deletion = 0; deletion < 2; deletion++)
+        {
+            DeleteFolder();
+            TapUntil(game, screen, () => StoredGold() > 1000);
+            AssertRefused("already running");
+        }
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+    }
+
+    [Fact]
+    public void A_copy_that_made_the_deleted_folder_first_is_told_of_once_and_the_lock_comes_back_when_it_quits()
+    {
+        var (counter, _) = LocateButtons();
+        using var screen = new VirtualScreen();
+        using var first = Start(screen);
+        screen.MoveTo(counter);
+        TapUntil(first, screen, () => StoredGold() > 1000);
+
+        // Paused, the first copy saves once more, and then not until it is shown again.
+        var lastSeen = Stored("lastTime");
+        screen.Do("search --name ^Tallowgate$ windowunmap --sync");
+        first.WaitUntil(() => Stored("lastTime") != lastSeen, "the save on pausing");
+        DeleteFolder();
+        using var otherScreen = new VirtualScreen();
+        using var second = Start(otherScreen);
+        second.WaitUntil(() => File.Exists(folder.PathOf("log.txt")), "the second copy in the folder");
+        screen.Do("search --name ^Tallowgate$ windowmap --sync");
+        TapUntil(first, screen, () => first.ErrorLines.Any(line => line.Contains("another copy")));
+        var taps = 0;
+        TapUntil(first, screen, () => ++taps > 5);
+
+        second.Signal("TERM");
+        Assert.Equal(0, second.WaitForExit());
+        TapUntil(first, screen, () => StoredGold() > 1000);
+        AssertRefused("already running");
+
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit());
+
+        // While both play, their saves may collide, and either may say that it could not save.
+        Assert.Single(first.ErrorLines, line => line.Contains("another copy"));
+        Assert.DoesNotContain(second.ErrorLines, line => line.Contains("another copy"));
+    }
+
+    /// <summary>A tap on the counter pays, and so saves.</summary>
+    private static void TapUntil(
+        ChildProcess game, VirtualScreen screen, Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "") =>
+        game.WaitUntil(() =>
+        {
+            screen.Do("mouseup 1 click 1");
+            return done();
+        }, what);
+
+    private (Vector2 Counter, Vector2 Settings) LocateButtons() => folder.Launch(static game =>
+    {
+        game.WaitForGameScreen().Wait(1);
+        return (game.Locate("Gold Button"), game.Locate("Settings Button"));
+    });
+
+    /// <summary>
+    /// Root writes where permissions forbid it, but not where a folder stands in the way of the file that a save begins with.
+    /// The game may be saving at that moment.
+    /// </summary>
+    private void BlockSaves()
+    {
+        for (var attempt = 1; !Directory.Exists(folder.PathOf("settings.json.tmp")); attempt++)
+        {
+            try
+            {
+                Directory.CreateDirectory(folder.PathOf("settings.json.tmp"));
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(10);
+            }
+        }
+    }
+
+    /// <summary>The game may be writing a file into the folder as it goes.</summary>
+    private void DeleteFolder()
+    {
+        for (var attempt = 1; Directory.Exists(folder.Path); attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder.Path, recursive: true);
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
+    }
+
+    private ChildProcess Start(VirtualScreen screen) =>
+        ChildProcess.Ours("tallowgate", screen, "--data-dir", folder.Path, "--size", "540x960");
+
+    private void AssertRefused(string reason)
+    {
+        using var another = ChildProcess.Ours("tallowgate", null, "--data-dir", folder.Path);
+
+        Assert.NotEqual(0, another.WaitForExit());
+        Assert.Contains(reason, Assert.Single(another.ErrorLines));
+    }
+
+    private int StoredGold() => Settings()?["int"]?["_game_gold"]?.GetValue<int>() ?? 0;
+
+    private string? Stored(string key) => Settings()?["string"]?[key]?.GetValue<string>();
+
+    private JsonNode? Settings() =>
+        File.Exists(folder.PathOf("settings.json")) ? JsonNode.Parse(folder.Read("settings.json")) : null;
+
+    private int Refusals() =>
+        File.Exists(folder.PathOf("log.txt")) ? Regex.Count(folder.Read("log.txt"), "settings.json cannot be written") : 0;
+}
