@@ -94,6 +94,21 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 
     public bool CanShowAd(AdFilterArgs args) => filter.CanShowAd(args);
 
+    /// <summary>
+    /// Drops a creative whose content could not be loaded or shown: its file leaves the cache and every queue, and the
+    /// creatives behind it get their files, so that the next ad asked for is another one.
+    /// </summary>
+    public void DiscardCreative(AdData creative)
+    {
+        if (string.IsNullOrEmpty(creative.remoteContentAssetUrl))
+            return;
+
+        AssetsDownloadManager.Discard(creative.remoteContentAssetUrl);
+        creative.SetLocalUrl(null, isContent: true);
+        foreach (var controller in controllers.OfType<AdUnitControllerBase>())
+            controller.QueueNextDownloads();
+    }
+
     /// <summary>Moves the placement's queue on to the next creative, and reports without waiting for the network.</summary>
     public void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info) => _ = impressionTargets.Offer(
         target => target.ExecuteImpression(adUnit, info),
