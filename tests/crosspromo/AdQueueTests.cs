@@ -138,6 +138,24 @@ public sealed class AdQueueTests
         }
     }
 
+    [Fact]
+    public void A_file_reported_broken_by_its_path_leaves_the_cache_and_its_creative_gives_way()
+    {
+        using var server = new LoopbackServer().Offer("interstitial", "a", "b");
+        using var folder = FolderFor(server);
+        folder.Launch(static host =>
+        {
+            var path = host.WaitForAd<Interstitial>().Creative.localContentAssetUrl!;
+            Service.DiscardCreativeFile(null);
+            Service.DiscardCreativeFile(path + ".other");
+            Assert.Equal("a", Service.GetAd<Interstitial>()!.Creative.internalIdentifier);
+
+            Service.DiscardCreativeFile(path);
+            Assert.False(File.Exists(path));
+            Assert.Equal("b", host.WaitForAd<Interstitial>().Creative.internalIdentifier);
+        });
+    }
+
     private static AdData Creative(string url) =>
         new(new WaterfallEntry(url, "default", hostAssetUrl: null, new Dictionary<string, string?> { ["video"] = url }));
 }

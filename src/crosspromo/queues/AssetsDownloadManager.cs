@@ -86,6 +86,13 @@ public sealed class AssetsDownloadManager
         }
     }
 
+    /// <summary>The address whose file lies at the path, if it has arrived.</summary>
+    public string? FindRemoteUrl(string? localPath)
+    {
+        lock (requestLock)
+            return requests.Values.FirstOrDefault(request => localPath is not null && request.LocalUrl == localPath)?.remoteUrl;
+    }
+
     /// <summary>Forgets what is waiting. What has started still arrives.</summary>
     public void StopAllDownloads()
     {

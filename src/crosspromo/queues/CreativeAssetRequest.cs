@@ -10,6 +10,8 @@ internal sealed class CreativeAssetRequest(string remoteUrl)
     private readonly HashSet<(AdData Creative, bool IsContent)> elements = [];
     private string? localUrl;
 
+    public string? LocalUrl => localUrl;
+
     /// <summary>Gives the creative the file's path, now or when there is one.</summary>
     public void Deliver(AdData creative, bool isContent)
     {
