@@ -50,14 +50,45 @@ public sealed partial class AssetsService
         string url, uint resourceVersion, Action<IBundleRequest>? ended = null, Action<IBundleRequest>? progressUpdated = null) =>
         LoadTemporary(new BundleRequest(ended, progressUpdated), url, resourceVersion);
 
-    /// <summary>The path of the address's file if it is up to date; its retention then starts anew.</summary>
+    /// <summary>
+    /// The path of the address's file if it is up to date; its retention then starts anew. One larger than its kind may be
+    /// was kept before there were limits, and it goes, so that it is downloaded again.
+    /// </summary>
     private static string? UseCachedFile(string url, uint version)
     {
         if (Cache.GetCachedFilePathForUrl(url, version, out var isUpToDate) is not { } path || !isUpToDate)
             return null;
 
-        Cache.RenewLastAccessTime(path);
-        return path;
+        if (!IsOversized(url, path))
+        {
+            Cache.RenewLastAccessTime(path);
+            return path;
+        }
+
+        Log.WarningFormat("Removed a temporary file larger than its kind may be from the cache: {0}", path);
+        try
+        {
+            Cache.DeleteFile(path, deleteEmptyParentDirectories: true);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error(exception);
+        }
+
+        return null;
+    }
+
+    private static bool IsOversized(string url, string path)
+    {
+        AssetsUtility.GetTemporaryCachePathForUrl(url, out var meta);
+        try
+        {
+            return new FileInfo(Cache.GetGlobalPath(path)).Length > TemporaryFileSizes.MaximumFor(meta?.mimeType);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return false;
+        }
     }
 
     private T LoadTemporary<T>(T request, string url, uint version) where T : AssetRequest
@@ -77,5 +108,5 @@ public sealed partial class AssetsService
     }
 
     private AssetFileDownloadRequest NewTemporaryDownload(string url, uint version) =>
-        new(url, AssetsUtility.GetTemporaryEntryForUrl(url), version, Node.timeout);
+        new(url, AssetsUtility.GetTemporaryEntryForUrl(url), version, Node.timeout, TemporaryFileSizes.MaximumFor);
 }

@@ -94,6 +94,20 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 
     public bool CanShowAd(AdFilterArgs args) => filter.CanShowAd(args);
 
+    /// <summary>
+    /// Drops a creative whose content could not be loaded or shown: its file leaves the cache and every queue, and the
+    /// creatives behind it get their files, so that the next ad asked for is another one.
+    /// </summary>
+    public void DiscardCreative(AdData creative)
+    {
+        creative.SetLocalUrl(null, isContent: true);
+        DiscardContent(creative.remoteContentAssetUrl);
+    }
+
+    /// <summary>The same, for whoever knows only the file: the one that plays or draws it.</summary>
+    /// <param name="localPath">The absolute path that the creative was shown from. An unknown one changes nothing.</param>
+    public void DiscardCreativeFile(string? localPath) => DiscardContent(AssetsDownloadManager.FindRemoteUrl(localPath));
+
     /// <summary>Moves the placement's queue on to the next creative, and reports without waiting for the network.</summary>
     public void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info) => _ = impressionTargets.Offer(
         target => target.ExecuteImpression(adUnit, info),
@@ -101,6 +115,16 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 
     public void ExecuteClick(AdUnit adUnit, DisplayedAdInfo info) =>
         _ = clickTargets.Offer(target => target.ExecuteClick(adUnit, info));
+
+    private void DiscardContent(string? remoteUrl)
+    {
+        if (string.IsNullOrEmpty(remoteUrl))
+            return;
+
+        AssetsDownloadManager.Discard(remoteUrl);
+        foreach (var controller in controllers.OfType<AdUnitControllerBase>())
+            controller.QueueNextDownloads();
+    }
 
     private static AdUnit UnitOf<T>() =>
         typeof(T) == typeof(EmbeddedSquare) ? AdUnit.EmbeddedSquare

@@ -162,7 +162,7 @@ public sealed class AssetsServiceTests
         Assert.All(requests, request => Assert.Equal((1f, AssetRequestState.Idle), (request.Progress, request.State)));
         Assert.Equal((true, false), (Assets.IsTemporaryResourceUpToDate(server.Url + "/good.png", 1),
             Assets.IsTemporaryResourceUpToDate(server.Url + "/good.png", 2)));
-        Assert.Equal(4, CachedFiles().Count);
+        Assert.Equal(["good"], CachedFiles().Select(path => Path.GetFileName(path).Split('_')[0]).Distinct());
     });
 
     private static void Configure(string server, string resource) =>

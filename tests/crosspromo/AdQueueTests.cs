@@ -1,4 +1,6 @@
+using Pellmoor;
 using Pellmoor.CrossPromo;
+using Tallowgate.Device;
 using static Tallowgate.Tests.AdStage;
 
 namespace Tallowgate.Tests;
@@ -71,6 +73,87 @@ public sealed class AdQueueTests
         using var server = new LoopbackServer().Offer("banner", "owned", "b");
         using var folder = FolderFor(server, """ "installedApps": ["owned"], """);
         folder.Launch(static host => Assert.Equal("b", host.WaitForAd<Banner>().Creative.internalIdentifier));
+    }
+
+    [Theory]
+    [InlineData("video", "page")]
+    [InlineData("video", "short")]
+    [InlineData("interstitial", "page")]
+    [InlineData("rewarded", "page")]
+    [InlineData("banner", "page")]
+    public void A_creative_that_cannot_be_shown_gives_way_to_the_next_and_is_fetched_again_once_mended(string unit, string fault)
+    {
+        var (type, good) = unit == "banner" ? ("image/png", Pictures.Png(8)) : ("video/mp4", Video);
+        using var server = new LoopbackServer().Offer(unit, "broken", "b");
+        if (fault == "page")
+            server.Serve("/broken", "<html><body>No such file.</body></html>\n", type);
+        else
+            server.On("/broken", async exchange =>
+            {
+                await exchange.SendHead(200, 42, $"Content-Type: {type}");
+                await exchange.Send(good);
+            });
+        using var folder = FolderFor(server);
+
+        folder.Launch(unit, static (host, unit) =>
+        {
+            host.AcceptNotice();
+            host.WaitForLog("/broken ");
+            Assert.Equal(["broken failed", "b shown"], new[] { Show(host, unit), Show(host, unit) });
+            Assert.Empty(Directory.GetFiles(App.DataFolder, "broken_*", SearchOption.AllDirectories));
+        });
+
+        server.Serve("/broken", good, type);
+        Assert.Equal("broken shown", folder.Launch(unit, static (host, unit) =>
+        {
+            host.AcceptNotice();
+            host.WaitForLog("/broken ");
+            return Show(host, unit);
+        }));
+        Assert.Equal(2, server.RequestsTo("/broken").Count);
+
+        // The next ad of the unit, and whether it could be seen.
+        static string Show(HeadlessHost host, string unit)
+        {
+            var texture = Sprite.FromPixels(16, 16);
+            IAd ad = unit switch
+            {
+                "video" => host.WaitForAd<EmbeddedSquare>(),
+                "interstitial" => host.WaitForAd<Interstitial>(),
+                "rewarded" => host.WaitForAd<Rewarded>(),
+                _ => host.WaitForAd<Banner>(),
+            };
+            var story = ad.Record();
+            if (ad is EmbeddedSquare square)
+                square.Show(texture, new SceneObject("Host"), _ => { });
+            else
+                ad.Show();
+
+            // A square says that it is shown as soon as it starts, and hides when its video fails.
+            Func<bool> isShown = ad is EmbeddedSquare ? () => texture.Version > 0 : () => story.Contains("shown");
+            host.WaitForOutside(() => isShown() || story.Contains("failed") || story.Contains("hidden"));
+            if (ad is EmbeddedSquare && isShown())
+                ad.Hide();
+            return $"{((HouseAd)ad).Creative.internalIdentifier} {(isShown() ? "shown" : "failed")}";
+        }
+    }
+
+    [Fact]
+    public void A_file_reported_broken_by_its_path_leaves_the_cache_and_its_creative_gives_way()
+    {
+        using var server = new LoopbackServer().Offer("interstitial", "a", "b");
+        using var folder = FolderFor(server);
+        folder.Launch(static host =>
+        {
+            var path = host.WaitForAd<Interstitial>().Creative.localContentAssetUrl!;
+            Service.DiscardCreativeFile(null);
+            Service.DiscardCreativeFile(path + ".other");
+            Assert.Equal("a", Service.GetAd<Interstitial>()!.Creative.internalIdentifier);
+
+            Service.DiscardCreativeFile(path);
+            Assert.False(File.Exists(path));
+            Assert.Equal("b", host.WaitForAd<Interstitial>().Creative.internalIdentifier);
+        });
     }
 
     private static AdData Creative(string url) =>

@@ -39,7 +39,9 @@ internal static class AssetsResourcesLoader
         switch (request)
         {
             case TextureRequest texture:
-                texture.LoadedTexture = ReadTexture(path);
+                texture.LoadedTexture = ReadTexture(path, out var isRead);
+                if (texture.LoadedTexture is null && isRead && root == Cache.CacheTargetDirectory)
+                    DropBroken(relativePath);
                 FinishLoading(texture, texture.LoadedTexture,
                     "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.");
                 break;
@@ -58,15 +60,33 @@ internal static class AssetsResourcesLoader
     public static Sprite? DecodeTexture(ReadOnlySpan<byte> bytes) =>
         bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, 0xff, ..] ? Sprite.Decode(bytes) : null;
 
-    private static Sprite? ReadTexture(string path)
+    private static Sprite? ReadTexture(string path, out bool isRead)
     {
+        byte[] bytes;
         try
         {
-            return DecodeTexture(File.ReadAllBytes(path));
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
+            isRead = false;
             return null;
+        }
+
+        isRead = true;
+        return DecodeTexture(bytes);
+    }
+
+    /// <summary>A cached file that is not what it should be would fail for good; without it the next load downloads anew.</summary>
+    private static void DropBroken(string relativePath)
+    {
+        try
+        {
+            Cache.DeleteFile(relativePath, deleteEmptyParentDirectories: true);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error(exception);
         }
     }
 

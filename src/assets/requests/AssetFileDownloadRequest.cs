@@ -1,13 +1,16 @@
 namespace Pellmoor.Assets;
 
 /// <summary>Downloads a file into the cache, writes its sidecar and gives it the extension of its content type.</summary>
-public sealed class AssetFileDownloadRequest(string url, string relativeSavePath, uint version, int timeout)
+/// <param name="sizeLimit">The most bytes that a file of a content type may have; any number without it.</param>
+public sealed class AssetFileDownloadRequest(
+    string url, string relativeSavePath, uint version, int timeout, Func<string?, long>? sizeLimit = null)
     : IAssetFileDownloadRequest
 {
     private readonly FileDownloadRequest download = new(url, relativeSavePath, Cache.CacheTargetDirectory, timeout)
     {
         DispatchEventsInMainThread = true,
         OverwriteIfExists = true,
+        SizeLimit = sizeLimit,
     };
 
     private bool downloadStarted;

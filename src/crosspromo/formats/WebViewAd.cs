@@ -38,11 +38,15 @@ public abstract class WebViewAd(CrossPromoService service, AdUnit unit, AdData c
         ReportImpression();
     }
 
-    /// <summary>The plug-in has tried to show the ad.</summary>
+    /// <summary>
+    /// The plug-in has tried to show the ad. A failure is taken for a broken file, which costs at worst one download in the
+    /// next run.
+    /// </summary>
     internal void OnExecuted(bool isShown)
     {
         if (!isShown)
         {
+            Service.DiscardCreative(Creative);
             RaiseShowFailed();
             return;
         }

@@ -22,5 +22,5 @@ public sealed class AdData(WaterfallEntry entry)
     /// <summary>Known once the content has arrived, by the extension that its type gave it.</summary>
     public bool IsVideo => localContentAssetUrl?.EndsWith(".mp4", StringComparison.Ordinal) == true;
 
-    public void SetLocalUrl(string path, bool isContent) => (isContent ? ref localContentAssetUrl : ref localHostAssetUrl) = path;
+    public void SetLocalUrl(string? path, bool isContent) => (isContent ? ref localContentAssetUrl : ref localHostAssetUrl) = path;
 }

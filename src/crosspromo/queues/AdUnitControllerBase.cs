@@ -40,6 +40,13 @@ public abstract class AdUnitControllerBase(CrossPromoService service) : IAdUnitC
             queue.Advance();
     }
 
+    /// <summary>Asks in each queue for the files of the next creative that lacks them.</summary>
+    internal void QueueNextDownloads()
+    {
+        foreach (var queue in placementQueues.Values)
+            queue.QueueNextAdForDownload();
+    }
+
     protected AdData? NextCreative(string placement, bool requireHostContent) =>
         IsAvailable && placementQueues.TryGetValue(placement, out var queue)
             ? queue.GetNextReadyQueueElement(requireHostContent, requireAssetContent: true)

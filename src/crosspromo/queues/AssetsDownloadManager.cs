@@ -61,6 +61,38 @@ public sealed class AssetsDownloadManager
         }
     }
 
+    /// <summary>
+    /// Takes a file that could not be loaded or shown out of the cache, and out of every creative that has it. Like a failed
+    /// download it is not tried again in this run; the next run fetches it anew.
+    /// </summary>
+    public void Discard(string remoteUrl)
+    {
+        lock (requestLock)
+        {
+            if (!requests.TryGetValue(remoteUrl, out var request))
+                requests[remoteUrl] = request = new CreativeAssetRequest(remoteUrl);
+            queue.Remove(request);
+            request.Drop();
+        }
+
+        Log.WarningFormat("[CP] Dropped asset {0}, which could not be shown", remoteUrl);
+        try
+        {
+            Core.Assets?.DeleteTemporaryResource(remoteUrl);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error(exception);
+        }
+    }
+
+    /// <summary>The address whose file lies at the path, if it has arrived.</summary>
+    public string? FindRemoteUrl(string? localPath)
+    {
+        lock (requestLock)
+            return requests.Values.FirstOrDefault(request => localPath is not null && request.LocalUrl == localPath)?.remoteUrl;
+    }
+
     /// <summary>Forgets what is waiting. What has started still arrives.</summary>
     public void StopAllDownloads()
     {

@@ -1,6 +1,6 @@
 namespace Pellmoor.CrossPromo;
 
-/// <summary>One file, and the creatives that wait for it.</summary>
+/// <summary>One file, and the creatives that wait for it or have it.</summary>
 internal sealed class CreativeAssetRequest(string remoteUrl)
 {
     public readonly string remoteUrl = remoteUrl;
@@ -10,12 +10,13 @@ internal sealed class CreativeAssetRequest(string remoteUrl)
     private readonly HashSet<(AdData Creative, bool IsContent)> elements = [];
     private string? localUrl;
 
+    public string? LocalUrl => localUrl;
+
     /// <summary>Gives the creative the file's path, now or when there is one.</summary>
     public void Deliver(AdData creative, bool isContent)
     {
-        if (localUrl is null)
-            elements.Add((creative, isContent));
-        else
+        elements.Add((creative, isContent));
+        if (localUrl is not null)
             creative.SetLocalUrl(localUrl, isContent);
     }
 
@@ -28,6 +29,13 @@ internal sealed class CreativeAssetRequest(string remoteUrl)
 
         foreach (var (creative, isContent) in elements)
             creative.SetLocalUrl(path, isContent);
-        elements.Clear();
+    }
+
+    /// <summary>The file turned out to be broken: every creative that has it loses it, as if its download had failed.</summary>
+    public void Drop()
+    {
+        foreach (var (creative, isContent) in elements)
+            creative.SetLocalUrl(null, isContent);
+        (localUrl, hasFailed) = (null, true);
     }
 }

@@ -143,6 +143,7 @@ public sealed class EmbeddedSquare(CrossPromoService service, AdData creative) :
     private void OnVideoFailed()
     {
         Log.Warning($"[CP] The video of {Creative.Info.promotedAppId} cannot be played.");
+        Service.DiscardCreative(Creative);
         Hide();
     }
 }

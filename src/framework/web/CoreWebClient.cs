@@ -23,6 +23,12 @@ public sealed class CoreWebClient
     /// <summary>The last response's header, as it was sent.</summary>
     public string? ContentType { get; private set; }
 
+    /// <summary>
+    /// The most bytes that a body of the given content type may have; a longer one fails before it is all written.
+    /// Without it a body may have any length.
+    /// </summary>
+    public Func<string?, long>? SizeLimit { get; set; }
+
     /// <param name="reportPercentage">Told whenever the whole percentage grows, and of 100 at the end.</param>
     /// <exception cref="HttpRequestException">The network or the server failed, not the destination.</exception>
     /// <exception cref="TimeoutException"/>
@@ -83,7 +89,11 @@ public sealed class CoreWebClient
     private async Task CopyBody(
         HttpContent content, Stream destination, Action<int> reportPercentage, CancellationTokenSource silence)
     {
+        var limit = Math.Max(0, SizeLimit?.Invoke(ContentType) ?? long.MaxValue);
         var announced = content.Headers.ContentLength ?? 0;
+        if (announced > limit)
+            throw TooLarge(limit);
+
         var (received, reported) = (0L, 0L);
         var buffer = new byte[BufferBytes];
         var body = await content.ReadAsStreamAsync(silence.Token);
@@ -91,6 +101,9 @@ public sealed class CoreWebClient
         while (await Receive(body, buffer, silence.Token) is var count and > 0)
         {
             silence.CancelAfter(Timeout);
+            if (count > limit - received)
+                throw TooLarge(limit);
+
             destination.Write(buffer, 0, count);
             received += count;
             if (received < announced && received * 100 / announced > reported)
@@ -101,4 +114,7 @@ public sealed class CoreWebClient
             throw new HttpRequestException($"The response ended after {received} of {announced} bytes.");
         reportPercentage(100);
     }
+
+    private HttpRequestException TooLarge(long limit) =>
+        new($"The response is larger than the {limit} bytes that {ContentType ?? "a file without a type"} may have.");
 }

@@ -59,6 +59,13 @@ public sealed class FileDownloadRequest
 
     public string? ContentType => request.ContentType;
 
+    /// <summary>The most bytes that a file of the given content type may have. A longer one fails and leaves nothing.</summary>
+    public Func<string?, long>? SizeLimit
+    {
+        get => request.SizeLimit;
+        set => request.SizeLimit = value;
+    }
+
     public void StartDownload()
     {
         if (!OverwriteIfExists && File.Exists(DestinationPath))
