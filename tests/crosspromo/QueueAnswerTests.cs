@@ -53,6 +53,55 @@ public sealed class QueueAnswerTests
         Assert.All(sent, bytes => Assert.InRange(bytes, 0, length / 4));
     }
 
+    /// <summary>
+    /// Every creative's files are missing, so no ad is ever ready. The game looks at the frames in which the answer lands, and
+    /// at one check of whether an ad is available, which the game makes every frame while it waits for one.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(100, 100)]
+    [InlineData(101, 100)]
+    [InlineData(20_000, 100)]
+    public void A_long_queue_is_read_away_from_the_frames_and_kept_to_its_head(int offered, int kept)
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/api/queue", $$$"""
+            {"app":"com.brightfold.tallowgate","ad_units":{"banner":[{{{Elements("standard")}}}],"video":[{{{Elements("video")}}}]}}
+            """);
+        using var folder = FolderFor(server);
+
+        var (entries, mostAllocatedInAFrame, deviceQueries) = folder.Launch(static host =>
+        {
+            const string received = "[CP] Received waterfalls for ";
+            host.WaitForLog("Querying api/queue on attempt 1");
+            var mostAllocated = 0L;
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (LogWatch.Count(received) < 2)
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "The queues have not arrived.");
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                host.Step();
+                mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
+                Thread.Sleep(5);
+            }
+
+            var counting = new CountingBridge(Platform.Native);
+            Platform.Native = counting;
+            var available = Service.IsAdAvailable(AdUnit.Banner) || Service.IsAdAvailable(AdUnit.EmbeddedSquare);
+            Platform.Native = counting.Inner;
+            Assert.False(available);
+            return (string.Join(' ', LogWatch.Lines.Where(line => line.StartsWith(received))), mostAllocated, counting.Queries);
+        });
+
+        Assert.Equal($"[CP] Received waterfalls for Banner. Entries: {kept} [CP] Received waterfalls for EmbeddedSquare. " +
+            $"Entries: {kept}", entries);
+        Assert.InRange(mostAllocatedInAFrame, 0, 1 << 20);
+        Assert.Equal(0, deviceQueries);
+
+        string Elements(string asset) => string.Join(',', Enumerable.Range(0, offered).Select(game =>
+            $$$"""{"app_id":"g{{{game}}}","assets":{"{{{asset}}}":"{{{server.Url}}}/g{{{game}}}"}}"""));
+    }
+
     private static async Task Whole(LoopbackServer.Exchange exchange, byte[] body)
     {
         try
@@ -89,5 +138,26 @@ public sealed class QueueAnswerTests
         }
 
         return sent;
+    }
+
+    /// <summary>Counts the questions put to the device, such as whether a promoted game is installed.</summary>
+    private sealed class CountingBridge(INativeBridge inner) : INativeBridge
+    {
+        public INativeBridge Inner => inner;
+
+        public int Queries { get; private set; }
+
+        public INativeObject CurrentActivity
+        {
+            get
+            {
+                Queries++;
+                return inner.CurrentActivity;
+            }
+        }
+
+        public INativeObject Class(string name) => inner.Class(name);
+
+        public INativeObject New(string className, params object?[] arguments) => inner.New(className, arguments);
     }
 }
