@@ -48,7 +48,7 @@ public sealed class AdQueue(
         {
             // Until something can be shown, nothing counts as passed over.
             for (var index = 0; index < queue.Count && !isAnyAdReady; index++)
-                isAnyAdReady = ReadinessAt(index) == Readiness.Ready;
+                isAnyAdReady = IsReadyAt(index);
             if (!isAnyAdReady)
                 return null;
 
@@ -56,7 +56,7 @@ public sealed class AdQueue(
                 currentAdIndex = 0;
             foreach (var index in notReadyElements)
             {
-                if (ReadinessAt(index) == Readiness.Ready && notReadyElements.Remove(index))
+                if (IsReadyAt(index) && notReadyElements.Remove(index))
                     return queue[index];
             }
 
@@ -73,6 +73,11 @@ public sealed class AdQueue(
         }
 
         Readiness ReadinessAt(int index) => ReadinessOf(queue[index], requireHostContent, requireAssetContent);
+
+        // This is asked every frame while an ad is awaited. Without its files a creative cannot be ready, and the filter
+        // that it would pass first asks the device.
+        bool IsReadyAt(int index) =>
+            queue[index] is { ContentAssetReady: true, HostAssetReady: true } && ReadinessAt(index) == Readiness.Ready;
     }
 
     public void Advance()

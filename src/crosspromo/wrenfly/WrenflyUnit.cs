@@ -6,6 +6,12 @@ internal sealed record WrenflyUnit(
     AdUnit Unit, string WireName, string LogName,
     Func<WrenflyConfigNode, bool> IsWanted, Func<QueueAdUnits, IEnumerable<QueueResponseElement?>?> ElementsOf)
 {
+    /// <summary>
+    /// The most ads of one unit that are kept, the first in showing order. A queue is looked through every frame while an ad
+    /// is awaited, and each ad is tried in turn; a hundred outlast a long session's showings.
+    /// </summary>
+    public const int MostAds = 100;
+
     public static IReadOnlyList<WrenflyUnit> All { get; } =
     [
         new(AdUnit.Banner, "banner", "banners", node => node.queryForBanners, units => units.banners),
@@ -16,11 +22,17 @@ internal sealed record WrenflyUnit(
         new(AdUnit.Rewarded, "rewarded", "rewarded", node => node.queryForRewarded, units => units.rewarded),
     ];
 
-    /// <summary>The unit's creatives. An element that lacks its files is logged and left out.</summary>
+    /// <summary>
+    /// The unit's creatives, of its first <see cref="MostAds"/> elements. An element that lacks its files is logged and left out.
+    /// </summary>
     public List<WaterfallEntry> ReadEntries(QueueAdUnits units, WrenflyConfigNode node)
     {
+        var elements = ElementsOf(units) ?? [];
+        if (elements.Count() is > MostAds and var offered)
+            Log.Warning($"[wrenfly] Kept the first {MostAds} of the {offered} {LogName} in the answer.");
+
         List<WaterfallEntry> entries = [];
-        foreach (var element in ElementsOf(units) ?? [])
+        foreach (var element in elements.Take(MostAds))
         {
             if (element?.Assets is not { ContentUrl: { Length: > 0 } content } assets)
             {

@@ -78,12 +78,12 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
                     await MainThread.Delay(TimeSpan.FromSeconds(RetrySeconds));
 
                 Log.InfoFormat("Querying {0} on attempt {1} of {2}", Path, attempt, Attempts);
-                var (status, body) = await Post(address, payload);
-                if (TryConclude(status, body, payload))
+                var answer = await Task.Run(() => Post(address, payload));
+                if (TryConclude(answer, payload))
                     return;
 
                 Log.Warning($"[wrenfly] Could not fetch data from {Path} on attempt {attempt} of {Attempts}. " +
-                    $"Http return code: {(int)status}. Waiting {RetrySeconds} seconds to retry.");
+                    $"Http return code: {(int)answer.Status}. Waiting {RetrySeconds} seconds to retry.");
             }
 
             Log.ErrorFormat("[wrenfly] Could not fetch data from {0} after {1} failed attempts.", Path, Attempts);
@@ -94,43 +94,53 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         }
     }
 
-    /// <summary>The status is 0 when no answer came.</summary>
-    private async Task<(HttpStatusCode Status, string Body)> Post(Uri address, QueuePayload payload)
+    /// <summary>
+    /// Sends the request, and reads the answer into a queue where it holds one. Run on the thread pool, so that reading a
+    /// long answer holds up no frame. The status is 0 when no whole answer came, as when it was too long to read.
+    /// </summary>
+    private async Task<Answer> Post(Uri address, QueuePayload payload)
     {
+        HttpStatusCode status;
+        string body;
         try
         {
             using var response = await Http.PostAsync(address, new JsonHttpContent(payload));
-            return (response.StatusCode, await response.Content.ReadAsStringAsync());
+            (status, body) = (response.StatusCode, await response.Content.ReadAsStringAsync());
         }
         catch (Exception exception) when (AdHttp.IsTransportFailure(exception))
         {
-            return (0, "");
+            return new Answer(0, "", null);
         }
+
+        var holdsQueue = status is >= HttpStatusCode.OK and < HttpStatusCode.MultipleChoices and not HttpStatusCode.NoContent;
+        return new Answer(status, body, holdsQueue && !string.IsNullOrWhiteSpace(body)
+            ? Json.DeserializeFromString<QueueResponse>(body)
+            : null);
     }
 
     /// <summary>False when the answer is worth another attempt.</summary>
-    private bool TryConclude(HttpStatusCode status, string body, QueuePayload sent)
+    private bool TryConclude(Answer answer, QueuePayload sent)
     {
-        switch (status)
+        switch (answer.Status)
         {
             case HttpStatusCode.BadRequest:
                 Log.Error($"[wrenfly] {Path} request returned HTTP 400 Bad Request. No retry attempts will be made.\n" +
-                    $"Request sent:{Json.SerializeToString(sent)}\nResponse received:{body}");
+                    $"Request sent:{Json.SerializeToString(sent)}\nResponse received:{answer.Body}");
                 return true;
             case HttpStatusCode.NoContent:
                 Log.InfoFormat("[wrenfly] {0} request was successful, but no content is available for this app.", Path);
                 return true;
             case >= HttpStatusCode.OK and < HttpStatusCode.MultipleChoices:
-                ProcessQueueResponse(body);
+                ProcessQueueResponse(answer.Queue);
                 return true;
             default:
                 return false;
         }
     }
 
-    private void ProcessQueueResponse(string text)
+    private void ProcessQueueResponse(QueueResponse? response)
     {
-        if (string.IsNullOrWhiteSpace(text) || Json.DeserializeFromString<QueueResponse>(text) is not { } response)
+        if (response is null)
         {
             Log.Warning("[wrenfly] Queue response was successful, but the response body is null!");
             return;
@@ -160,4 +170,7 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
                 Log.Error("[wrenfly] Could not communicate with Ad Controller to set waterfalls data");
         }
     }
+
+    /// <param name="Queue">The answer read, for a success that has content.</param>
+    private readonly record struct Answer(HttpStatusCode Status, string Body, QueueResponse? Queue);
 }
