@@ -6,7 +6,12 @@ using static Tallowgate.Tests.AdStage;
 
 namespace Tallowgate.Tests;
 
-/// <summary>What the creatives of a misbehaving server cost: no more than their place on the screen, or a refusal.</summary>
+/// <summary>
+/// What the creatives of a misbehaving server cost: no more than their place on the screen, or a refusal. The memory of the
+/// whole process is measured, so no other test runs beside these.
+/// </summary>
+[Collection(nameof(CreativeDecodingTests))]
+[CollectionDefinition(nameof(CreativeDecodingTests), DisableParallelization = true)]
 public sealed class CreativeDecodingTests
 {
     private static readonly SKColor SeeThroughTeal = new(0, 128, 128, 128);
