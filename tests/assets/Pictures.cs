@@ -39,7 +39,8 @@ internal static class Pictures
             // The first row spells out the colour; each further one repeats the row above it.
             var row = new byte[1 + width * 4];
             for (var x = 0; x < width; x++)
-                (row[1 + x * 4], row[2 + x * 4], row[3 + x * 4], row[4 + x * 4]) = (colour.Red, colour.Green, colour.Blue, colour.Alpha);
+                (row[1 + x * 4], row[2 + x * 4], row[3 + x * 4], row[4 + x * 4]) =
+                    (colour.Red, colour.Green, colour.Blue, colour.Alpha);
             for (var y = 0; y < Math.Min(height, rowsWritten); y++)
             {
                 compressing.Write(row);

@@ -36,7 +36,8 @@ public sealed class CreativeDecodingTests
         using var server = new LoopbackServer().Offer(unit, "a")
             .Serve("/a", Make(picture), isPhotograph ? "image/jpeg" : "image/png");
         using var folder = FolderFor(server);
-        var (pictures, grown) = folder.Launch<(string Unit, int Showings, bool IsShown), (int, long)>((unit, showings, isShown), static (host, row) =>
+        var (pictures, grown) = folder.Launch<(string Unit, int Showings, bool IsShown), (int, long)>(
+            (unit, showings, isShown), static (host, row) =>
         {
             HashSet<Sprite> shown = new(ReferenceEqualityComparer.Instance);
             var before = 0L;
@@ -88,13 +89,14 @@ public sealed class CreativeDecodingTests
                 ad.Show();
 
             var failure = row.unit == "video" ? "hidden" : "failed";
-            host.WaitForOutside(() => story.Contains(failure) || texture.Version > 0 || Scene.Find("House Interstitial") is not null);
+            host.WaitForOutside(() =>
+                story.Contains(failure) || texture.Version > 0 || Scene.Find(FullScreenWebViews.InterstitialName) is not null);
             Assert.Equal(row.isDamaged, story.Contains(failure));
-            Assert.Equal(row.isDamaged ? 1 : 0, LogWatch.Count("is damaged, so it is not shown"));
+            Assert.Equal(row.isDamaged ? 1 : 0, LogWatch.Count("does not decode cleanly, so it is not shown"));
             if (row.isDamaged)
             {
                 Assert.Equal(0, texture.Version);
-                Assert.Null(Scene.Find("House Interstitial"));
+                Assert.Null(Scene.Find(FullScreenWebViews.InterstitialName));
             }
         });
     }

@@ -57,8 +57,9 @@ internal static class VideoCheck
         if (process.ExitCode == 0 && firstError is null)
             return true;
 
+        var reason = firstError ?? $"ffmpeg ended with {process.ExitCode}";
         if (!stopping.IsCancellationRequested)
-            EngineLog.Warning($"The video {file} is damaged, so it is not shown: {firstError ?? $"ffmpeg ended with {process.ExitCode}"}");
+            EngineLog.Warning($"The video {file} does not decode cleanly, so it is not shown: {reason}");
         return false;
     }
 }

@@ -10,7 +10,7 @@ internal static class PictureDecoder
 {
     private const int LongestSide = 8192;
 
-    /// <summary>The most pixels decoded at once, a 4096 by 4096 picture: 64 MB, given back as soon as it is scaled down.</summary>
+    /// <summary>The most pixels decoded at once, a 4096 by 4096 picture: 64 MB, given back once it is scaled down.</summary>
     private const long MostPixels = 4096L * 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);

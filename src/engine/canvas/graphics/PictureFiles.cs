@@ -61,7 +61,8 @@ internal static class PictureFiles
         while (Kept.Count > MostKept || (Kept.Count > 1 && BytesKept() > MostBytesKept))
             Kept.RemoveAt(0);
 
-        static long BytesKept() => Kept.Sum(static kept => kept.Sprite is { IsValueCreated: true, Value.Pixels: { } pixels } ? pixels.LongLength : 0);
+        static long BytesKept() => Kept.Sum(static kept =>
+            kept.Sprite is { IsValueCreated: true, Value.Pixels: { } pixels } ? pixels.LongLength : 0);
     }
 
     private readonly record struct Key(string Path, long Length, DateTime Written, int Width, int Height);
