@@ -3,6 +3,8 @@ namespace Tallowgate.Content;
 /// <summary>The slim card that stands where a banner ad would be.</summary>
 public static class BannerView
 {
+    private const float HouseFrame = 6;
+
     public static Button Build(Transform root)
     {
         var strip = root.Box("Strip", Place.Bottom(0, Theme.BannerHeight / 2 - 10, 960, Theme.BannerHeight - 46));
@@ -14,8 +16,6 @@ public static class BannerView
         strip.Term("Ads/Placeholder", 44, Place.Fill(160, 14, 160, 30), Theme.Pale);
         return strip.Add(new Button());
     }
-
-    private const float HouseFrame = 6;
 
     /// <summary>The canvas units that a house banner's picture is shown within.</summary>
     public static Vector2 HouseCreativeSize => new(832, 130);

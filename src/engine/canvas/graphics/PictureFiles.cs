@@ -14,7 +14,7 @@ internal static class PictureFiles
     /// <summary>The least recently asked for first.</summary>
     private static readonly List<(Key Key, Lazy<Sprite?> Sprite)> Kept = [];
 
-    /// <summary>A file that cannot be read or decoded gives null, and so does it the next time, until it changes.</summary>
+    /// <summary>A file that cannot be read or decoded gives null, and again the next time, until it changes.</summary>
     public static Sprite? Read(string file, Vector2 within)
     {
         var found = new FileInfo(file);
