@@ -165,6 +165,22 @@ public sealed class AssetsServiceTests
         Assert.Equal(["good"], CachedFiles().Select(path => Path.GetFileName(path).Split('_')[0]).Distinct());
     });
 
+    [Fact]
+    public void A_texture_with_more_pixels_than_can_be_decoded_is_refused_before_they_are_allocated() =>
+        PlayerFolder.OnServices(static host =>
+        {
+            using var server = new LoopbackServer()
+                .Serve("/most.png", Pictures.SolidPng(4096, 4096, SkiaSharp.SKColors.Teal), "image/png")
+                .Serve("/more.png", Pictures.SolidPng(4096, 4097, SkiaSharp.SKColors.Teal), "image/png");
+            var most = Finished(host, Assets.LoadTemporaryTexture(server.Url + "/most.png", 1));
+            var more = Finished(host, Assets.LoadTemporaryTexture(server.Url + "/more.png", 1));
+
+            Assert.Equal(new Vector2(4096), most.LoadedTexture!.Size);
+            Assert.Equal(((int)ResourceLoadFailed, null), (more.StatusCode, more.LoadedTexture));
+            Assert.Equal("Requested texture cannot be loaded. Make sure it is encoded as jpg or png.", more.Error);
+            Assert.Equal(1, LogWatch.Count("A picture of 4096 by 4097 pixels is too large to decode."));
+        });
+
     private static void Configure(string server, string resource) =>
         ConfigTools.ApplyPatch(
             $$$"""{"CoreAssets":{"serverConfig":{"url":"{{{server}}}"},"resources":[{{{resource}}}]}}""", permanent: true);

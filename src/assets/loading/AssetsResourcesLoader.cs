@@ -56,7 +56,7 @@ internal static class AssetsResourcesLoader
         }
     }
 
-    /// <summary>Null unless the bytes are a PNG or a JPEG picture.</summary>
+    /// <summary>Null unless the bytes are a PNG or a JPEG picture with no more pixels than can be decoded.</summary>
     public static Sprite? DecodeTexture(ReadOnlySpan<byte> bytes) =>
         bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, 0xff, ..] ? Sprite.Decode(bytes) : null;
 

@@ -18,7 +18,7 @@ internal sealed class BannerWebView : NativeStandIn
         {
             Drop("OnBannerOverriden");
             loadedIdentifier = identifier;
-            content = new WebViewContent(contents, videoSize: (640, 100), OnLoaded);
+            content = new WebViewContent(contents, videoSize: (640, 100), BannerView.HouseCreativeSize, OnLoaded);
         }
 
         SetWanted(true);

@@ -32,7 +32,7 @@ internal sealed class FullScreenWebViews : NativeStandIn
     private static void Open(string name, bool isVideo, string contents, Action<bool> shown, Action clicked, Action<bool> closed)
     {
         WebViewContent? content = null;
-        content = new WebViewContent(contents, videoSize: (480, 480), creative =>
+        content = new WebViewContent(contents, videoSize: (480, 480), AdCardView.HouseCreativeSize, creative =>
         {
             shown(creative is not null);
             if (creative is null)

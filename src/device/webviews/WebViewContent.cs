@@ -15,11 +15,13 @@ internal sealed class WebViewContent
     private bool isClosed;
 
     /// <param name="contents">The JSON that the hosting page would be given.</param>
-    /// <param name="loaded">Gets null when the file is neither a picture nor a video.</param>
-    public WebViewContent(string contents, (int Width, int Height) videoSize, Action<Sprite?> loaded)
+    /// <param name="pictureSize">The canvas units that a picture is shown within; it is decoded no larger.</param>
+    /// <param name="loaded">Gets null when the file is neither a picture nor a video, or cannot be shown.</param>
+    public WebViewContent(string contents, (int Width, int Height) videoSize, Vector2 pictureSize, Action<Sprite?> loaded)
     {
         this.loaded = loaded;
-        Load(Json.GetPropertyTreeFromJson(contents).GetProperty(WebViewAd.ContentKey)?.Value ?? "", videoSize);
+        Load(Json.GetPropertyTreeFromJson(contents).GetProperty(WebViewAd.ContentKey)?.Value ?? "", videoSize,
+            pictureSize * Canvas.PixelsPerUnit);
     }
 
     public void Close()
@@ -28,11 +30,11 @@ internal sealed class WebViewContent
         host.Destroy();
     }
 
-    private static Sprite? ReadPicture(string file)
+    private static Sprite? ReadPicture(string file, Vector2 pixels)
     {
         try
         {
-            return Path.GetExtension(file) == ".mp4" ? null : Sprite.Decode(File.ReadAllBytes(file));
+            return Path.GetExtension(file) == ".mp4" ? null : Sprite.Read(file, pixels);
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
         {
@@ -40,9 +42,9 @@ internal sealed class WebViewContent
         }
     }
 
-    private async void Load(string file, (int Width, int Height) videoSize)
+    private async void Load(string file, (int Width, int Height) videoSize, Vector2 picturePixels)
     {
-        var picture = await Task.Run(() => ReadPicture(file));
+        var picture = await Task.Run(() => ReadPicture(file, picturePixels));
         await MainThread.NextFrame();
         if (picture is not null || isClosed)
         {

@@ -73,7 +73,7 @@ internal sealed class VideoDecoder
     {
         try
         {
-            if (Program.Value is not { } program)
+            if (Program.Value is not { } program || !VideoCheck.IsSound(program, file, stopping.Token))
                 return;
 
             using var process = Process.Start(new ProcessStartInfo(program, Arguments(file, width, height))

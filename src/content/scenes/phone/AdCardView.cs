@@ -4,15 +4,20 @@ namespace Tallowgate.Content;
 /// <param name="Continue">A second way to close it, under the hand that was on the press button.</param>
 public sealed record AdCardView(Button Creative, Button Close, Button Continue, Label Countdown, Image Done, RectTransform Bar)
 {
+    private const float StageWidth = 780;
+
     public static AdCardView Video(Transform root) =>
         Placeholder(root, Theme.Orange, "pictures/gift", "Ads/Video", "Ads/VideoHint");
 
     public static AdCardView Interstitial(Transform root) =>
         Placeholder(root, Theme.Blue, "pictures/press", "Ads/Break", "Ads/BreakHint");
 
+    /// <summary>The canvas units that a house ad's picture is shown within.</summary>
+    public static Vector2 HouseCreativeSize => new(StageWidth, 780);
+
     /// <summary>A house ad, with its creative's picture or video.</summary>
     public static AdCardView House(Transform root, Sprite creative, bool isRewarded) => Build(
-        root, isRewarded ? Theme.Orange : Theme.Blue, isRewarded ? "Ads/Video" : "Ads/Break", stageHeight: 780,
+        root, isRewarded ? Theme.Orange : Theme.Blue, isRewarded ? "Ads/Video" : "Ads/Break", HouseCreativeSize.Y,
         (_, _, stage) => stage.Box("Picture", Place.Whole).Add(new Image { Sprite = creative, KeepAspect = true }));
 
     public void ShowProgress(float fraction) => Bar.AnchorMax = new Vector2(float.Lerp(0.08f, 1f, fraction), 1f);
@@ -35,7 +40,7 @@ public sealed record AdCardView(Button Creative, Button Close, Button Continue, 
         root.Backdrop(Theme.Navy).Transform.Tiles("ui/pattern", Place.Whole, Color.White.WithAlpha(0.07f));
         var column = root.Column();
         var card = column.Card("Card", Place.Center(0, 95, 900, 1110), Theme.Paper).Transform;
-        var stage = card.Box("Creative", Place.Top(0, -110 - stageHeight / 2, 780, stageHeight));
+        var stage = card.Box("Creative", Place.Top(0, -110 - stageHeight / 2, StageWidth, stageHeight));
         stage.Add(new Mask { CornerRadius = 48 });
         furnish(column, card, stage);
         card.Ribbon(title, 780);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tallowgate.Engine;
 
@@ -53,9 +54,18 @@ public sealed class Sprite
         return new Sprite("pixels", file: null, () => (new Vector2(width, height), default)) { Pixels = rgba };
     }
 
-    /// <summary>Reads a PNG, JPEG, GIF or WebP picture; null when the bytes are none of these.</summary>
-    public static Sprite? Decode(ReadOnlySpan<byte> encoded) =>
-        SpriteFile.Decode(encoded) is var (width, height, rgba) ? FromPixels(width, height, rgba) : null;
+    /// <summary>Reads a PNG, JPEG, GIF or WebP picture; null when the bytes are none of these, or too many pixels.</summary>
+    public static Sprite? Decode(ReadOnlySpan<byte> encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        return PictureDecoder.Decode(data) is var (width, height, rgba) ? FromPixels(width, height, rgba) : null;
+    }
+
+    /// <summary>
+    /// A picture file as it is shown within so many pixels, no larger: the same file at the same size is the same sprite.
+    /// Null when it cannot be read, is not a picture, or has too many pixels.
+    /// </summary>
+    public static Sprite? Read(string file, Vector2 within) => PictureFiles.Read(file, within);
 
     /// <summary>Replaces the pixels with as many others, such as the next frame of a video.</summary>
     public void Update(ReadOnlySpan<byte> rgba)

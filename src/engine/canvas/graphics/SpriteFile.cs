@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Xml;
-using SkiaSharp;
 
 namespace Tallowgate.Engine;
 
@@ -11,8 +10,6 @@ namespace Tallowgate.Engine;
 /// </summary>
 internal static class SpriteFile
 {
-    private const int LongestSide = 8192;
-
     private static readonly string[] Extensions = [".svg", ".png"];
 
     public static string? Locate(string name) =>
@@ -20,17 +17,6 @@ internal static class SpriteFile
 
     public static (Vector2 Size, SliceBorder Border) ReadShape(string file) =>
         file.EndsWith(".svg", StringComparison.Ordinal) ? ReadSvgShape(file) : (ReadPngSize(file), default);
-
-    public static (int Width, int Height, byte[] Rgba)? Decode(ReadOnlySpan<byte> encoded)
-    {
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } stored)
-            return null;
-
-        var wanted = new SKImageInfo(stored.Width, stored.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        return codec.GetPixels(wanted, out var rgba) == SKCodecResult.Success ? (wanted.Width, wanted.Height, rgba) : null;
-    }
 
     private static (Vector2, SliceBorder) ReadSvgShape(string file)
     {
