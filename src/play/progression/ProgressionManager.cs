@@ -43,7 +43,7 @@ public sealed partial class ProgressionManager : Component
     /// </summary>
     public void AddGold(int goldToAdd, bool includeBoost = false)
     {
-        var balance = GoldMaths.Add(Gold, Math.Max(GetGoldWithBonus(goldToAdd), 0));
+        var balance = Saturating.Add(Gold, Math.Max(GetGoldWithBonus(goldToAdd), 0));
         goldAmountToChangeBy = balance - Gold;
         SetGold(balance);
     }
@@ -51,7 +51,7 @@ public sealed partial class ProgressionManager : Component
     public void SubtractGold(int goldToSubtract)
     {
         goldAmountToChangeBy = goldToSubtract;
-        SetGold(GoldMaths.Subtract(Gold, goldToSubtract));
+        SetGold(Saturating.Subtract(Gold, goldToSubtract));
     }
 
     /// <summary>The balance stays within 0 and the largest whole number.</summary>
@@ -64,7 +64,7 @@ public sealed partial class ProgressionManager : Component
         onGoldAmountChange?.Invoke();
     }
 
-    public int GetGoldWithBonus(int goldToAdd) => GoldMaths.Add(goldToAdd, (int)(GetUpgradeGoldPercent() * goldToAdd));
+    public int GetGoldWithBonus(int goldToAdd) => Saturating.Add(goldToAdd, (int)(GetUpgradeGoldPercent() * goldToAdd));
 
     protected override void OnCreate() => instance = this;
 

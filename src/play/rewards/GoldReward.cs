@@ -10,7 +10,7 @@ public static class GoldReward
         GameManager.instance.PlayGoldAnimation(false, false, from, forceCoinsVisible);
     }
 
-    public static int Times(this int gold, int factor) => GoldMaths.Multiply(gold, factor);
+    public static int Times(this int gold, int factor) => Saturating.Multiply(gold, factor);
 
     /// <summary>
     /// A remote multiplier of a reward, by a video or the gold bonus. It never lowers the pay, and its label reads legibly up

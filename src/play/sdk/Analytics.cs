@@ -84,7 +84,7 @@ public static class Analytics
                 Send($"total_gold_{milestone.Name}");
         }
 
-        SaveDataManager.SetInt(GoldTotalKey, GoldMaths.Add(total, gold));
+        SaveDataManager.SetInt(GoldTotalKey, Saturating.Add(total, gold));
         SaveDataManager.Save();
     }
 

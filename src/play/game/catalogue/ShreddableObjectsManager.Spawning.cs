@@ -95,7 +95,7 @@ public sealed partial class ShreddableObjectsManager
             Gap(("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN", 5), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MIN_MOVING_BELT", 13)),
             Gap(("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX", 8), ("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_MOVING_BELT", 20)));
         var limit = Gap("_GAME_ITEMS_BETWEEN_DIAMONDS_MAX_DIFF", 15);
-        return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(GoldMaths.Add(drawn, diamondIndexInSession), limit);
+        return minAmountOfItemsBetweenDiamondsCounter >= Math.Min(Saturating.Add(drawn, diamondIndexInSession), limit);
     }
 
     private bool IsDiamondDueByChance()

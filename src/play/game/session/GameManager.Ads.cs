@@ -84,7 +84,7 @@ public sealed partial class GameManager
 
     /// <summary>The counter stops at its lowest rather than wrapping round to a high one that lets an interstitial in.</summary>
     public void ResetAdCounterAfterVideo() =>
-        timeFromLastInterstitial = GoldMaths.Subtract(timeFromLastInterstitial, GetParameter(GraceAfterVideoKey, 20, min: 0));
+        timeFromLastInterstitial = Saturating.Subtract(timeFromLastInterstitial, GetParameter(GraceAfterVideoKey, 20, min: 0));
 
     /// <summary>The shredder's pacing by objects. The press asks for its interstitials as it pays.</summary>
     public void HandleAfterObjectShredded()

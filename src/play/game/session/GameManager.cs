@@ -119,6 +119,6 @@ public sealed partial class GameManager : Component
     {
         var value = ShreddableObjectsManager.instance.GetElementValue(
             source.objectId, adUsed: false, useGoldBonusMultiplier: true);
-        return ProgressionManager.instance.GetGoldWithBonus(GoldMaths.Multiply(value, times)).KiloFormat();
+        return ProgressionManager.instance.GetGoldWithBonus(Saturating.Multiply(value, times)).KiloFormat();
     }
 }

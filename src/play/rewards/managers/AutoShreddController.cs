@@ -40,7 +40,7 @@ public sealed class AutoShreddController : Component
 
     public void OnVideoSuccess()
     {
-        autoShredTimeLeft = GoldMaths.Add(autoShredTimeLeft, autoShredTimeForVideo);
+        autoShredTimeLeft = Saturating.Add(autoShredTimeLeft, autoShredTimeForVideo);
         StartPressing();
         RefreshButtonState?.Invoke();
         ReportTime();

@@ -40,7 +40,7 @@ public sealed class MissionsUI : Component
     /// <summary>A set finished while the reward of the one before still waits adds its factor to it, so neither is lost.</summary>
     public void Complete(int difficulty)
     {
-        this.difficulty = GoldMaths.Add(this.difficulty, difficulty);
+        this.difficulty = Saturating.Add(this.difficulty, difficulty);
         ShowRewardPanel(true);
         amounts.Show(Reward, VideoMultiplier);
         buttonNotification.Highlight(withBadge: true);
