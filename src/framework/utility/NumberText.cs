@@ -4,17 +4,21 @@ namespace Pellmoor;
 
 /// <summary>
 /// Reads a number out of a text that came from outside: a remote parameter or a packaged setting, written with "." for the
-/// decimal point whatever the device's language. Only a finite number counts. "NaN", "Infinity" and a float too large for
-/// its type, which reads as infinity, would stall a timer or spread through every sum they join, so they count as texts
-/// that do not parse.
+/// decimal point whatever the device's language. A comma is never a separator, so "1,5" is a text, not 15. Only a finite
+/// number counts. "NaN", "Infinity" and a float too large for its type, which reads as infinity, would stall a timer or
+/// spread through every sum they join, so they count as texts that do not parse. "-0" reads as 0.
 /// </summary>
 public static class NumberText
 {
     /// <summary>False for an empty or missing text, and for any text that is not a finite number of that type.</summary>
     public static bool TryParse<T>(string? text, out T value) where T : INumberBase<T>
     {
-        if (T.TryParse(text, CultureInfo.InvariantCulture, out value!) && T.IsFinite(value))
+        if (T.TryParse(text, StyleOf<T>(), CultureInfo.InvariantCulture, out value!) && T.IsFinite(value))
+        {
+            // Adding zero turns a negative zero into zero and leaves every other number as it is.
+            value += T.Zero;
             return true;
+        }
 
         value = T.Zero;
         return false;
@@ -23,7 +27,11 @@ public static class NumberText
     /// <exception cref="FormatException">The text is not a finite number.</exception>
     /// <exception cref="OverflowException">The text is a whole number outside the range of that type.</exception>
     public static T Parse<T>(string text) where T : INumberBase<T> =>
-        T.Parse(text, CultureInfo.InvariantCulture) is var value && T.IsFinite(value)
-            ? value
+        T.Parse(text, StyleOf<T>(), CultureInfo.InvariantCulture) is var value && T.IsFinite(value)
+            ? value + T.Zero
             : throw new FormatException($"The input string '{text}' is not a finite number.");
+
+    /// <summary>The usual styles of whole and decimal numbers, without a thousands separator.</summary>
+    private static NumberStyles StyleOf<T>() where T : INumberBase<T> =>
+        T.One / (T.One + T.One) == T.Zero ? NumberStyles.Integer : NumberStyles.Float;
 }

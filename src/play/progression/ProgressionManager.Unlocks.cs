@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 // Which objects are unlocked, and which comes next. All lists are in catalogue order.

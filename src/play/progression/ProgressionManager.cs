@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 /// <summary>

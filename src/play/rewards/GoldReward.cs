@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 /// <summary>The gold that rewards are measured in, and how it is handed over.</summary>

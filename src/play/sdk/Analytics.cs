@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 /// <summary>The game's vocabulary of analytics events: one operation for each moment worth reporting.</summary>

@@ -1,4 +1,5 @@
 using static Tallowgate.Play.RemoteParameters;
+using Pellmoor;
 
 namespace Tallowgate.Play;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pellmoor;
 
 namespace Tallowgate.Play;
@@ -9,8 +8,6 @@ namespace Tallowgate.Play;
 /// </summary>
 public static class RemoteParameters
 {
-    private static readonly HashSet<(string Key, string Text)> warnedOf = [];
-
     public static bool GetParameter(string key, bool defaultValue) =>
         bool.TryParse(Lookup(key), out var value) ? value : defaultValue;
 
@@ -25,33 +22,16 @@ public static class RemoteParameters
     /// that does not parse: the default serves, and the first read of that text logs one warning.
     /// </summary>
     public static int GetParameter(string key, int defaultValue, int min, int max = int.MaxValue) =>
-        Within(key, defaultValue, min, max);
+        OutsideNumber.Read(key, Lookup(key), defaultValue, min, max);
 
     /// <inheritdoc cref="GetParameter(string, int, int, int)"/>
     public static float GetParameter(string key, float defaultValue, float min, float max = float.MaxValue) =>
-        Within(key, defaultValue, min, max);
+        OutsideNumber.Read(key, Lookup(key), defaultValue, min, max);
 
     public static string GetParameter(string key, string defaultValue) =>
         Lookup(key) is { Length: > 0 } text ? text : defaultValue;
 
     public static string GetParameterString(string key) => GetParameter(key, QVSDKWrapper.GetLocalParameter(key));
-
-    private static T Within<T>(string key, T defaultValue, T min, T max) where T : INumber<T>
-    {
-        var text = Lookup(key);
-        if (!NumberText.TryParse(text, out T value))
-            return defaultValue;
-        if (value >= min && value <= max)
-            return value;
-
-        lock (warnedOf)
-        {
-            if (warnedOf.Add((key, text)))
-                EngineLog.Warning($"The remote value {key} = {text} lies outside [{min}, {max}], so {defaultValue} serves.");
-        }
-
-        return defaultValue;
-    }
 
     private static string Lookup(string key) => QVSDKWrapper.GetRemoteParameter(key);
 }

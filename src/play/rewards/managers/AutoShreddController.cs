@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 /// <summary>Keeps the stock of seconds, earned with videos, for which the press works by itself.</summary>

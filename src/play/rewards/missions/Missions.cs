@@ -1,3 +1,4 @@
+using Pellmoor;
 using System.Globalization;
 
 namespace Tallowgate.Play;

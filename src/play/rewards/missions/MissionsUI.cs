@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 /// <summary>The mission panel of the game screen. When a set is finished it gives way to the claim of its reward.</summary>

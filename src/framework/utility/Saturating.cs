@@ -1,4 +1,4 @@
-namespace Tallowgate.Play;
+namespace Pellmoor;
 
 /// <summary>
 /// Whole-number sums for gold and counters that stop at the ends of the 32-bit range instead of wrapping, so that a count
