@@ -141,7 +141,9 @@ public sealed class EconomyRangeTests
         return $"for {offer}, running {Progress.goldBonusActive}, {Math.Ceiling(Progress.bonusTimeLeft.TotalMinutes)} min left";
     }
 
-    /// <summary>The wait for the first free item, and for the next; and how far a deadline stored a year ahead is believed.</summary>
+    /// <summary>
+    /// The wait for the first free item, and for the next; and how far a deadline stored a year ahead is believed.
+    /// </summary>
     private static string ClaimFreeItems(HeadlessHost game)
     {
         var freeItem = FreeUnlockController.instance;

@@ -34,10 +34,12 @@ public static class RemoteParameters
     /// Seconds for which something that comes and goes stays on screen, or away from it. Under a second it would flicker, and
     /// at 0 or below change at every frame, so a shorter delay counts as one that does not parse.
     /// </summary>
-    public static float GetDelay(string key, float defaultSeconds) => GetParameter(key, defaultSeconds, min: ShortestDelaySeconds);
+    public static float GetDelay(string key, float defaultSeconds) =>
+        GetParameter(key, defaultSeconds, min: ShortestDelaySeconds);
 
     /// <inheritdoc cref="GetDelay(string, float)"/>
-    public static int GetDelay(string key, int defaultSeconds) => GetParameter(key, defaultSeconds, min: (int)ShortestDelaySeconds);
+    public static int GetDelay(string key, int defaultSeconds) =>
+        GetParameter(key, defaultSeconds, min: (int)ShortestDelaySeconds);
 
     public static string GetParameter(string key, string defaultValue) =>
         Lookup(key) is { Length: > 0 } text ? text : defaultValue;

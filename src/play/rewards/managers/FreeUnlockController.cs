@@ -7,8 +7,8 @@ public sealed class FreeUnlockController : Component
     private const int MinutesToReminder = 5;
 
     /// <summary>
-    /// A month. The clock-back rule believes a deadline as far ahead as the longer wait, so a wait without a top would let a
-    /// clock set back hold the item off for years. A wait of 0 offers the next item at once.
+    /// A month at most. The longer wait is also how far ahead a stored deadline is believed, so a wait of years would let a
+    /// clock set back keep the item away for years. A wait of 0 offers the next item at once.
     /// </summary>
     private const float LongestWaitMinutes = 30 * 24 * 60;
 
