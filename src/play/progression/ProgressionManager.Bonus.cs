@@ -24,7 +24,7 @@ public sealed partial class ProgressionManager
 
     public float defGoldBonusMultiplier => GoldReward.Multiplier("goldBonusMultiplier", 3);
 
-    public int bonusDurationInSeconds => RemoteParameters.GetParameter("bonusDurationInSeconds", 60);
+    public int bonusDurationInSeconds => VideoGrant.Seconds("bonusDurationInSeconds", 60);
 
     public float goldBonusMultiplier => goldBonusActive ? defGoldBonusMultiplier : 1f;
 

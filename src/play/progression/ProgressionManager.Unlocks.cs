@@ -135,7 +135,8 @@ public sealed partial class ProgressionManager
     {
         // Below zero is a count of its own: a retry larger than the threshold leaves it there.
         var count = Saturating.Add(SaveDataManager.GetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe), 1);
-        if (count >= RemoteParameters.GetParameter("unlockedItemsCountToRateMe", 4)
+        // At 0 or below every unlock would ask.
+        if (count >= RemoteParameters.GetParameter("unlockedItemsCountToRateMe", 4, min: 1)
             && !QVSDKWrapper.IsInReviewMode() && !QVSDKWrapper.IsInReview())
         {
             QVSDKWrapper.ShowRateMe();

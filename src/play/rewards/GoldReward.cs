@@ -5,6 +5,9 @@ namespace Tallowgate.Play;
 /// <summary>The gold that rewards are measured in, and how it is handed over.</summary>
 public static class GoldReward
 {
+    /// <summary>The largest multiple of a reward that a remote value may ask for.</summary>
+    public const int LargestMultiplier = 1000;
+
     /// <summary>Adds the gold, and sends coins flying from a place in the interface to the counter.</summary>
     public static void Pay(int gold, Transform from, bool forceCoinsVisible = false)
     {
@@ -19,7 +22,7 @@ public static class GoldReward
     /// to "x1000".
     /// </summary>
     public static int Multiplier(string key, int defaultValue) =>
-        RemoteParameters.GetParameter(key, defaultValue, min: 1, max: 1000);
+        RemoteParameters.GetParameter(key, defaultValue, min: 1, max: LargestMultiplier);
 
     /// <summary>What a diamond pays without a video. Missions and gift boxes pay shares of it.</summary>
     public static int PlainDiamondValue(this ShreddableObjectsManager catalogue) =>

@@ -45,7 +45,8 @@ public sealed partial class QVSDKWrapper
         if (waitForWrenflyToShow || !TakeWrenflyTurn(withoutCount))
             return;
 
-        if (RemoteParameters.GetParameter("wrenflyTimeToHide", 30) is not 0 and var seconds)
+        // 0 keeps the square up. Any other wait is whole seconds, so at least one; one below 0 would hide it at once.
+        if (RemoteParameters.GetParameter("wrenflyTimeToHide", 30, min: 0) is not 0 and var seconds)
             instance.CallAfter(seconds, HideWrenflyAndShowAfterTime);
         instance.wrenflyVideo?.ShowAd();
         isWrenflyShowed = true;
@@ -106,7 +107,7 @@ public sealed partial class QVSDKWrapper
     private static void HideWrenflyAndShowAfterTime()
     {
         HideWrenfly(lockShow: true, WrenflyVariant.Menu);
-        instance.CallAfter(RemoteParameters.GetParameter("wrenflyTimeToShowAgain", 60), ShowWrenflyAfterTime);
+        instance.CallAfter(RemoteParameters.GetDelay("wrenflyTimeToShowAgain", 60), ShowWrenflyAfterTime);
     }
 
     private static void ShowWrenflyAfterTime() => ShowWrenfly(unlockShow: true, WrenflyVariant.Menu);

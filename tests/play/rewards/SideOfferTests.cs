@@ -9,6 +9,9 @@ namespace Tallowgate.Tests;
 /// <summary>The offers at the sides of the game screen.</summary>
 public sealed class SideOfferTests
 {
+    private const string AutoPress = "Auto Press Button", FreeClaim = "Free Item Shortcut/Free Item Button",
+        BonusOffer = "Gold Bonus";
+
     private static int SecondsLeft => AutoShreddController.instance.autoShredTimeLeft;
 
     [Theory]
@@ -79,6 +82,44 @@ public sealed class SideOfferTests
                 Assert.Equal(offered, game.CanClick("Auto Press Button"));
             }
         });
+    }
+
+    /// <summary>
+    /// How often an offer that comes and goes changes in the 300 frames after it first shows, with these remote values. A
+    /// delay under a second would make it flicker, so it plays as its default; each delay is judged on its own.
+    /// </summary>
+    [Theory]
+    [InlineData(AutoPress, "timeToHideAutoShred=0 timeToShowAutoShredAgain=0", 0, 0)]
+    [InlineData(AutoPress, "timeToHideAutoShred=-5 timeToShowAutoShredAgain=-1e30", 0, 0)]
+    [InlineData(AutoPress, "timeToHideAutoShred=0.999 timeToShowAutoShredAgain=-0", 0, 0)]
+    [InlineData(AutoPress, "timeToHideAutoShred=1 timeToShowAutoShredAgain=0", 1, 1)]
+    [InlineData(AutoPress, "timeToHideAutoShred=1 timeToShowAutoShredAgain=1", 4, 5)]
+    [InlineData(FreeClaim, "timeToHideFreeClaim=-1 timeToShowFreeClaimAgain=0", 0, 0)]
+    [InlineData(FreeClaim, "timeToHideFreeClaim=1 timeToShowFreeClaimAgain=0.5", 1, 1)]
+    [InlineData(FreeClaim, "timeToHideFreeClaim=1 timeToShowFreeClaimAgain=1", 4, 5)]
+    [InlineData(BonusOffer, "timeToHideBonusInSeconds=0 minTimeToShowBonusInSeconds=0 maxTimeToShowBonusInSeconds=0", 0, 0)]
+    [InlineData(BonusOffer, "timeToHideBonusInSeconds=1 minTimeToShowBonusInSeconds=1 maxTimeToShowBonusInSeconds=1", 4, 5)]
+    public void An_offer_that_comes_and_goes_changes_at_most_once_a_second(string button, string remote, int fewest, int most)
+    {
+        var values = remote.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], (object)pair[1]));
+        using var folder = Regular([("useItemAsMultiplier", false), ("minTimeToShowBonusInSecondsFirstTime", 1),
+            ("maxTimeToShowBonusInSecondsFirstTime", 1), .. values]);
+        var changes = folder.Launch(button, static (game, button) =>
+        {
+            game.Begin();
+            game.StayAway(TimeSpan.FromMinutes(6));
+            game.WaitUntil(() => game.CanClick(button), what: button);
+            var (shown, changes) = (true, 0);
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                changes += shown != (shown = game.CanClick(button)) ? 1 : 0;
+            }
+
+            return changes;
+        });
+
+        Assert.InRange(changes, fewest, most);
     }
 
     [Theory]

@@ -59,6 +59,43 @@ public sealed class SquareTests
         });
     }
 
+    /// <summary>
+    /// How often the square on the game screen changes in the 300 frames after it first shows, when every call may show it.
+    /// A wait to hide of 0 keeps it up; one below 0, or a wait to return under a second, plays as its default, and the log
+    /// warns of each that was read.
+    /// </summary>
+    [Theory]
+    [InlineData("-1", "0", 0, 0, 1)]
+    [InlineData("-5", "-5", 0, 0, 1)]
+    [InlineData("0", "-5", 0, 0, 0)]
+    [InlineData("-0", "1", 0, 0, 0)]
+    [InlineData("1", "0", 1, 1, 1)]
+    [InlineData("1", "1", 4, 5, 0)]
+    public void The_square_changes_at_most_once_a_second(
+        string timeToHide, string timeToShowAgain, int fewest, int most, int warnings)
+    {
+        using var folder = Regular(
+            ("wrenflyVariant", 0), ("wrenflyTimeToHide", timeToHide), ("wrenflyTimeToShowAgain", timeToShowAgain),
+            ("wrenflyShowUpEveryCallsMin_0", 0), ("wrenflyShowUpEveryCallsMax_0", 0));
+        var (changes, warned) = folder.Launch(static game =>
+        {
+            var square = Square.Install();
+            game.Begin();
+            game.WaitUntil(() => square.IsShown);
+            var (shown, changes) = (true, 0);
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                changes += shown != (shown = square.IsShown) ? 1 : 0;
+            }
+
+            return (changes, LogWatch.Count("The remote value wrenflyTime"));
+        });
+
+        Assert.InRange(changes, fewest, most);
+        Assert.Equal(warnings, warned);
+    }
+
     private sealed class Square : IEmbeddedSquarePlayer
     {
         public bool HasVideo { get; set; } = true;

@@ -51,8 +51,9 @@ public sealed partial class GameManager
 
     public float IncreaseChanceToSpawnDiamondPerShreddedObject() => GetParameter("_GAME_DIAMOND_CHANCE_INCREMENTOR", 0.02f);
 
-    /// <summary>A diamond never costs gold. However large, its value stops at the largest balance.</summary>
-    public float DiamondValueMultiplier() => GetParameter("_GAME_DIAMOND_VALUE_MULTIPLIER", 5f, min: 0f);
+    /// <summary>A diamond never costs gold, and pays no more than the largest multiple that a reward may have.</summary>
+    public float DiamondValueMultiplier() =>
+        GetParameter("_GAME_DIAMOND_VALUE_MULTIPLIER", 5f, min: 0f, max: GoldReward.LargestMultiplier);
 
     public float DiamondValueAdMultiplier() => GetParameter("_GAME_DIAMOND_AD_VALUE_MULTIPLIER", 25f);
 

@@ -8,6 +8,8 @@ namespace Tallowgate.Play;
 /// </summary>
 public static class RemoteParameters
 {
+    private const float ShortestDelaySeconds = 1f;
+
     public static bool GetParameter(string key, bool defaultValue) =>
         bool.TryParse(Lookup(key), out var value) ? value : defaultValue;
 
@@ -27,6 +29,17 @@ public static class RemoteParameters
     /// <inheritdoc cref="GetParameter(string, int, int, int)"/>
     public static float GetParameter(string key, float defaultValue, float min, float max = float.MaxValue) =>
         OutsideNumber.Read(key, Lookup(key), defaultValue, min, max);
+
+    /// <summary>
+    /// Seconds for which something that comes and goes stays on screen, or away from it. Under a second it would flicker, and
+    /// at 0 or below change at every frame, so a shorter delay counts as one that does not parse.
+    /// </summary>
+    public static float GetDelay(string key, float defaultSeconds) =>
+        GetParameter(key, defaultSeconds, min: ShortestDelaySeconds);
+
+    /// <inheritdoc cref="GetDelay(string, float)"/>
+    public static int GetDelay(string key, int defaultSeconds) =>
+        GetParameter(key, defaultSeconds, min: (int)ShortestDelaySeconds);
 
     public static string GetParameter(string key, string defaultValue) =>
         Lookup(key) is { Length: > 0 } text ? text : defaultValue;

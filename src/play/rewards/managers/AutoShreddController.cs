@@ -24,8 +24,7 @@ public sealed class AutoShreddController : Component
 
     public bool autoShredIsActive => autoShredTimeLeft > 0;
 
-    /// <summary>A video always adds time, and a day at most.</summary>
-    public int autoShredTimeForVideo => RemoteParameters.GetParameter("autoShredTimeForVideo", 60, min: 1, max: 86_400);
+    public int autoShredTimeForVideo => VideoGrant.Seconds("autoShredTimeForVideo", 60);
 
     public float GetProgressBarValue() => (float)autoShredTimeLeft / autoShredTimeLimit;
 

@@ -147,7 +147,7 @@ public sealed class BonusButtonController : Component
 
         button.TweenInButton();
         button.BumpUpButton();
-        CallAfter(RemoteParameters.GetParameter("timeToHideBonusInSeconds", 60), HideBonusButton);
+        CallAfter(RemoteParameters.GetDelay("timeToHideBonusInSeconds", 60), HideBonusButton);
     }
 
     private void ShowRunning(UIBonusButton button, bool isButtonIn)

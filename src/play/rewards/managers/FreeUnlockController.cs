@@ -6,6 +6,12 @@ public sealed class FreeUnlockController : Component
     private const string DeadlineKey = "_game_timeToFreeUnlockEnd";
     private const int MinutesToReminder = 5;
 
+    /// <summary>
+    /// A month at most. The longer wait is also how far ahead a stored deadline is believed, so a wait of years would let a
+    /// clock set back keep the item away for years. A wait of 0 offers the next item at once.
+    /// </summary>
+    private const float LongestWaitMinutes = 30 * 24 * 60;
+
     public static FreeUnlockController instance { get; private set; } = null!;
 
     private long? timeToNextFreeItem;
@@ -85,9 +91,12 @@ public sealed class FreeUnlockController : Component
         OnTimeLoaded?.Invoke();
     }
 
-    private static float FirstWaitMinutes => RemoteParameters.GetParameter("timeToUnlockFirstTime", 5f);
+    private static float FirstWaitMinutes => Wait("timeToUnlockFirstTime", 5f);
 
-    private static float WaitMinutes => RemoteParameters.GetParameter("timeToUnlock", 1440f);
+    private static float WaitMinutes => Wait("timeToUnlock", 1440f);
+
+    private static float Wait(string key, float defaultMinutes) =>
+        RemoteParameters.GetParameter(key, defaultMinutes, min: 0f, max: LongestWaitMinutes);
 
     /// <summary>The longer of the two waits, as the deadline does not tell which of them it ends.</summary>
     private static TimeSpan WholeWait => TimeSpan.FromSeconds(Math.Max(Seconds(FirstWaitMinutes), Seconds(WaitMinutes)));

@@ -9,7 +9,7 @@ public sealed class UIPopupFloatingGift()
     private int adVcMultiplier = 1;
 
     protected override int BaseGold => ShreddableObjectsManager.instance.avgQueueValue
-        .Times(RemoteParameters.GetParameter("floatingGiftGoldModifier", 5, min: 0));
+        .Times(RemoteParameters.GetParameter("floatingGiftGoldModifier", 5, min: 0, max: GoldReward.LargestMultiplier));
 
     protected override int VideoMultiplier => adVcMultiplier;
 

@@ -77,7 +77,7 @@ public sealed class UIButtonAutoShred : UISideButton
     public void TweenInButton()
     {
         if (currentAutoShredState == AutoShredState.Empty && !IsCallPending(nameof(HideButtonAndShowAgain)))
-            CallAfter(RemoteParameters.GetParameter("timeToHideAutoShred", 20f), HideButtonAndShowAgain);
+            CallAfter(RemoteParameters.GetDelay("timeToHideAutoShred", 20f), HideButtonAndShowAgain);
         SlideIn();
     }
 
@@ -122,6 +122,6 @@ public sealed class UIButtonAutoShred : UISideButton
     private void HideButtonAndShowAgain()
     {
         TweenOutButton();
-        CallAfter(RemoteParameters.GetParameter("timeToShowAutoShredAgain", 50f), TweenInButton);
+        CallAfter(RemoteParameters.GetDelay("timeToShowAutoShredAgain", 50f), TweenInButton);
     }
 }

@@ -112,13 +112,13 @@ public sealed class UIFreeItemShortcut : UISideButton
 
     private void TweenInButton()
     {
-        CallAfter(RemoteParameters.GetParameter("timeToHideFreeClaim", 30f), HideButtonAndShowAgain);
+        CallAfter(RemoteParameters.GetDelay("timeToHideFreeClaim", 30f), HideButtonAndShowAgain);
         SlideIn();
     }
 
     private void HideButtonAndShowAgain()
     {
         TweenOutButton();
-        CallAfter(RemoteParameters.GetParameter("timeToShowFreeClaimAgain", 60f), TweenInButton);
+        CallAfter(RemoteParameters.GetDelay("timeToShowFreeClaimAgain", 60f), TweenInButton);
     }
 }
