@@ -52,10 +52,12 @@ public sealed class JsonRecordTests
     [Fact]
     public void A_misfit_value_is_logged_and_only_an_enumeration_fails_the_record() => PlayerFolder.OnEngine(static _ =>
     {
-        var sample = Json.DeserializeFromString<Sample>("""{"count":-1,"tags":"x","missing":{},"name":"kept","unknown":[1]}""")!;
+        var sample = Json.DeserializeFromString<Sample>(
+            """{"count":-1,"tags":"x","missing":{},"name":"kept","unknown":[1],"ratio":"1,5"}""")!;
 
-        Assert.Equal((0u, null, null, "kept"), (sample.count, sample.tags, sample.missing, sample.name));
-        Assert.Equal(3, LogWatch.Count("Can't parse and match type for field"));
+        // A comma is no separator of any kind: "1,5" is neither 1.5 nor 15.
+        Assert.Equal((0u, null, null, "kept", 0f), (sample.count, sample.tags, sample.missing, sample.name, sample.ratio));
+        Assert.Equal(4, LogWatch.Count("Can't parse and match type for field"));
         Assert.Throws<InvalidJsonFormatException>(() => Json.DeserializeFromString<Sample>("""{"day":"friday"}"""));
         Assert.Equal("null", Json.SerializeToString(new Dictionary<Sample, int>()));
     });

@@ -119,6 +119,46 @@ public sealed class AdRevenueTests
         });
     }
 
+    /// <summary>A count of ads never wraps, and one stored below nothing counts from nothing.</summary>
+    [Theory]
+    [InlineData(10, 11)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-5, 1)]
+    [InlineData(int.MinValue, 1)]
+    public void The_counts_of_shown_and_cancelled_videos_stop_at_their_ends(int stored, int after)
+    {
+        using var folder = Folder();
+        folder.Launch((stored, after), static (host, given) =>
+        {
+            string[] counters = ["ox_displayed_ads_count", "ombrix_showed_video", "ombrix_canceled_video"];
+            foreach (var counter in counters)
+                SettingsStore.SetInt(counter, given.stored);
+            host.StartSdk();
+            Ombrix.ShowRewarded("Keys");
+            host.CloseVideoEarly();
+            host.Expect("video shown", "video cancelled");
+            Assert.All(counters, counter => Assert.Equal(given.after, SettingsStore.GetInt(counter)));
+        });
+    }
+
+    /// <summary>The sum is written with a point: a stored text with a comma, or below nothing, counts from nothing.</summary>
+    [Theory]
+    [InlineData("0.5", 0.25, "0.75")]
+    [InlineData("1,5", 0.25, "0.25")]
+    [InlineData("-3", 0.25, "0.25")]
+    [InlineData("NaN", 0.25, "0.25")]
+    public void The_lifetime_revenue_adds_only_numbers(string stored, double revenue, string after)
+    {
+        using var folder = Folder();
+        folder.Launch((stored, revenue, after), static (host, given) =>
+        {
+            SettingsStore.SetString("OX_LIFETIME_REVENUE", given.stored);
+            host.StartSdk();
+            Track(given.revenue);
+            Assert.Equal(given.after, SettingsStore.GetString("OX_LIFETIME_REVENUE"));
+        });
+    }
+
     [Theory, InlineData("[{\"a\":"), InlineData("{}"), InlineData("[1, null]")]
     public void A_damaged_queue_is_dropped_and_the_built_in_publisher_drains_the_new_one(string stored)
     {

@@ -14,12 +14,18 @@ public sealed class HouseAdTests
     [InlineData("0", false, "HHH")]
     [InlineData("", false, "---")]
     [InlineData("often", false, "---")]
+    [InlineData("1,5", true, "PPP")]
+    [InlineData("-1", true, "PPP")]
+    [InlineData("-1", false, "---")]
+    [InlineData("-0", false, "HHH")]
+    [InlineData("2147483647", true, "PPPP")]
     public void The_interval_shares_out_the_interstitials(string interval, bool fill, string expected)
     {
         using var folder = Folder(
             remote: $"\"WrenflyInterstitialInterval\": \"{interval}\"", device: fill ? "" : "\"adFill\": false");
-        folder.Launch(expected, static (host, expected) =>
+        folder.Launch((interval, expected), static (host, given) =>
         {
+            var (interval, expected) = given;
             var house = new House();
             HouseAds.Source = house;
             host.StartSdk();
@@ -32,39 +38,47 @@ public sealed class HouseAdTests
                     host.CloseInterstitial();
                 host.Expect(filler == '-' ? ["interstitial failed"] : ["interstitial shown", "interstitial closed"]);
             }
+
+            // A count below nothing is as good as none, and the log names it once.
+            Assert.Equal(interval == "-1" ? 1 : 0, LogWatch.Count("WrenflyInterstitialInterval = "));
         });
     }
 
+    /// <summary>A text that is no number logs the parse error at each show; one out of range warns once, and the default serves.</summary>
     [Theory]
-    [InlineData("5", 5f, false)]
-    [InlineData("1", 1f, false)]
-    [InlineData("0.999", 20f, false)]
-    [InlineData("0", 20f, false)]
-    [InlineData("-5", 20f, false)]
-    [InlineData("-1e30", 20f, false)]
-    [InlineData("soon", 20f, true)]
-    [InlineData("NaN", 20f, true)]
-    [InlineData("Infinity", 20f, true)]
-    [InlineData("-Infinity", 20f, true)]
-    [InlineData("1e39", 20f, true)]
-    public void Banners_take_turns_every_refresh_period(string refreshTime, float period, bool warns)
+    [InlineData("5", 5f, "")]
+    [InlineData("1", 1f, "")]
+    [InlineData("1e30", 1e30f, "")]
+    [InlineData("0", 20f, "")]
+    [InlineData("-0", 20f, "")]
+    [InlineData("0.999", 20f, "range")]
+    [InlineData("-5", 20f, "range")]
+    [InlineData("-1e30", 20f, "range")]
+    [InlineData("soon", 20f, "parse")]
+    [InlineData("1,5", 20f, "parse")]
+    [InlineData("NaN", 20f, "parse")]
+    [InlineData("Infinity", 20f, "parse")]
+    [InlineData("-Infinity", 20f, "parse")]
+    [InlineData("1e39", 20f, "parse")]
+    public void Banners_take_turns_every_refresh_period(string refreshTime, float period, string warning)
     {
         using var folder = Folder(remote: $"\"WrenflyBannerInterval\": \"2\", \"BannerRefreshTime\": \"{refreshTime}\"");
-        folder.Launch((period, warns), static (host, given) =>
+        folder.Launch((period, warning, refreshTime), static (host, given) =>
         {
             var period = given.period;
             var house = new House();
             HouseAds.Source = house;
             host.StartSdk();
             Ombrix.ShowBanner();
-            host.Wait(period / 2);
-            foreach (var filler in "HPHP")
+            host.Wait(MathF.Min(period, 40f) / 2);
+            foreach (var filler in period > 40f ? "HHHH" : "HPHP")
             {
                 Assert.Equal((filler == 'H', filler == 'P'), (house.OnScreen is not null, host.IsBannerShown));
-                host.Wait(period);
+                host.Wait(MathF.Min(period, 40f));
             }
 
-            Assert.Equal(given.warns, LogWatch.Count("wrenfly banner time refresh parse error: ") > 0);
+            Assert.Equal(given.warning == "parse", LogWatch.Count("wrenfly banner time refresh parse error: ") > 0);
+            Assert.Equal(given.warning == "range" ? 1 : 0, LogWatch.Count($"BannerRefreshTime = {given.refreshTime} "));
         });
     }
 

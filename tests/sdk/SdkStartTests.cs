@@ -69,6 +69,13 @@ public sealed class SdkStartTests
     [InlineData("deep link", "6", 6f)]
     [InlineData("deep link", "NaN", 6f)]
     [InlineData("deep link", "Infinity", 6f)]
+    [InlineData("deep link", "0", 0f)]
+    [InlineData("deep link", "-0", 0f)]
+    [InlineData("deep link", "25", 25f)]
+    [InlineData("deep link", "-5", 6f)]
+    [InlineData("deep link", "61", 6f)]
+    [InlineData("deep link", "1e30", 6f)]
+    [InlineData("deep link", "1,5", 6f)]
     [InlineData("silent attribution", "6", 10f)]
     public void Ads_wait_for_attribution_but_not_for_good(string cause, string deepLinkWait, float seconds)
     {

@@ -39,13 +39,17 @@ internal static class JsonLeaves
         TypeCode.UInt32 => Number<uint>(text),
         TypeCode.Int64 => Number<long>(text),
         TypeCode.UInt64 => Number<ulong>(text),
-        TypeCode.Single => Number<float>(text, NumberStyles.Any),
-        TypeCode.Double => Number<double>(text, NumberStyles.Any),
-        TypeCode.Decimal => Number<decimal>(text, NumberStyles.Any),
+        TypeCode.Single => Number<float>(text, NumberStyles.Float),
+        TypeCode.Double => Number<double>(text, NumberStyles.Float),
+        TypeCode.Decimal => Number<decimal>(text, NumberStyles.Float),
         TypeCode.DateTime => ParseDate(text),
         _ => type.IsInstanceOfType(text) ? text : null,
     };
 
+    /// <summary>
+    /// A configuration can come from outside, so "." is the only separator: "1,5" is a text, not 15. The values that are not
+    /// finite still parse, since they are written so; a range belongs where a value is used.
+    /// </summary>
     private static object? Number<T>(string text, NumberStyles style = NumberStyles.Integer) where T : INumberBase<T> =>
         T.TryParse(text, style, Invariant, out var number) ? number : null;
 

@@ -15,8 +15,7 @@ public static class NumberText
     {
         if (T.TryParse(text, StyleOf<T>(), CultureInfo.InvariantCulture, out value!) && T.IsFinite(value))
         {
-            // Adding zero turns a negative zero into zero and leaves every other number as it is.
-            value += T.Zero;
+            value = Unsigned(value);
             return true;
         }
 
@@ -28,8 +27,13 @@ public static class NumberText
     /// <exception cref="OverflowException">The text is a whole number outside the range of that type.</exception>
     public static T Parse<T>(string text) where T : INumberBase<T> =>
         T.Parse(text, StyleOf<T>(), CultureInfo.InvariantCulture) is var value && T.IsFinite(value)
-            ? value + T.Zero
+            ? Unsigned(value)
             : throw new FormatException($"The input string '{text}' is not a finite number.");
+
+    /// <summary>
+    /// A negative zero as zero, and every other number as it is. Adding zero would not do: a decimal keeps its sign through it.
+    /// </summary>
+    internal static T Unsigned<T>(T value) where T : INumberBase<T> => T.IsZero(value) ? T.Zero : value;
 
     /// <summary>The usual styles of whole and decimal numbers, without a thousands separator.</summary>
     private static NumberStyles StyleOf<T>() where T : INumberBase<T> =>

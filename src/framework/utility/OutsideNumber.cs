@@ -42,5 +42,5 @@ public static class OutsideNumber
     }
 
     /// <summary>A stored number brought within [<paramref name="min"/>, <paramref name="max"/>].</summary>
-    public static T Within<T>(T value, T min, T max) where T : INumber<T> => T.Clamp(value, min, max) + T.Zero;
+    public static T Within<T>(T value, T min, T max) where T : INumber<T> => NumberText.Unsigned(T.Clamp(value, min, max));
 }

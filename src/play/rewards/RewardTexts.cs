@@ -1,9 +1,12 @@
+using System.Globalization;
+using BramblyUi;
+
 namespace Tallowgate.Play;
 
 /// <summary>How rewards write their amounts and their times.</summary>
 public static class RewardTexts
 {
-    public static string Multiplier(float factor) => FormattableString.Invariant($"x{factor}");
+    public static string Multiplier(float factor) => "x" + factor.ToString(CultureInfo.InvariantCulture).WithoutSignedZero(CultureInfo.InvariantCulture);
 
     /// <summary>"45s", "2m" or "1m 35s"; from an hour on, "1h 5m", for a stock that has no limit.</summary>
     public static string MinutesAndSeconds(int seconds) => (seconds / 60, seconds % 60) switch

@@ -79,7 +79,8 @@ public static class Analytics
 
     public static void OnGoldCollect(int gold)
     {
-        var total = SaveDataManager.GetInt(GoldTotalKey, 0);
+        // A total is never below nothing, or gold collected would be added to a debt.
+        var total = SaveDataManager.GetInt(GoldTotalKey, 0, min: 0);
         foreach (var milestone in GoldMilestones)
         {
             if (gold >= milestone.Gold && total < milestone.Gold)

@@ -8,9 +8,10 @@ namespace Tallowgate.Sdk;
 /// </summary>
 public sealed class BannerMechanism : SdkComponent
 {
+    private const string RefreshKey = "BannerRefreshTime";
     private const float DefaultRefreshSeconds = 20f;
 
-    /// <summary>Under a second the banners would flicker, and at 0 or below swap at every frame: the default serves.</summary>
+    /// <summary>Under a second the banners would flicker, and below 0 swap at every frame: the default serves, with a warning.</summary>
     private const float ShortestRefreshSeconds = 1f;
 
     private IAd? houseBanner;
@@ -72,7 +73,7 @@ public sealed class BannerMechanism : SdkComponent
             return;
 
         bannerOnScreen = true;
-        count++;
+        count = Saturating.Add(count, 1);
     }
 
     /// <summary>With <paramref name="userAction"/> the game wants it gone; without, it only makes way.</summary>
@@ -121,13 +122,15 @@ public sealed class BannerMechanism : SdkComponent
         ShowBanner();
     }
 
-    /// <summary>The remote value; <paramref name="unset"/> when there is none, and null when it is not a number.</summary>
-    private static T? ReadRemote<T>(string key, T unset, string warning) where T : struct, INumberBase<T>
+    /// <summary>The remote text when it is empty or a number; null, after the warning, when it is not a number.</summary>
+    private static string? ReadRemote<T>(string key, string warning) where T : INumberBase<T>
     {
         var text = FirebaseRemoteConfig.GetValueForKey(key);
         try
         {
-            return text == "" ? unset : NumberText.Parse<T>(text);
+            if (text != "")
+                NumberText.Parse<T>(text);
+            return text;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -138,11 +141,21 @@ public sealed class BannerMechanism : SdkComponent
 
     private void ReadPacing()
     {
-        refreshSeconds = ReadRemote("BannerRefreshTime", DefaultRefreshSeconds, "wrenfly banner time refresh parse error: ")
-            ?? refreshSeconds;
+        if (ReadRemote<float>(RefreshKey, "wrenfly banner time refresh parse error: ") is { } refresh)
+        {
+            // A period of 0 is how the default is asked for, so it is no mistake to warn of.
+            refreshSeconds = refresh == "" || NumberText.Parse<float>(refresh) == 0
+                ? DefaultRefreshSeconds
+                : OutsideNumber.Read(RefreshKey, refresh, DefaultRefreshSeconds, ShortestRefreshSeconds, float.MaxValue);
+        }
+
         if (refreshSeconds < ShortestRefreshSeconds)
             refreshSeconds = DefaultRefreshSeconds;
-        interval = ReadRemote("WrenflyBannerInterval", 0, "wrenfly banner config parse error: ") ?? 0;
+
+        // Every whole number has a meaning: above 0 every N-th banner is a house banner, and any other but 0 refreshes.
+        interval = ReadRemote<int>("WrenflyBannerInterval", "wrenfly banner config parse error: ") is { Length: > 0 } text
+            ? NumberText.Parse<int>(text)
+            : 0;
     }
 
     private void ShowHouseBanner()

@@ -9,6 +9,7 @@ namespace Tallowgate.Sdk;
 /// </summary>
 public sealed class InterstitialMechanism : SdkComponent
 {
+    private const string IntervalKey = "WrenflyInterstitialInterval";
     private const int NoHouseAds = -1;
 
     private IAdsProvider? adsProvider;
@@ -54,13 +55,13 @@ public sealed class InterstitialMechanism : SdkComponent
     public void ShowInterstitial(string placement)
     {
         lastPlacement = placement;
-        var isHouseTurn = cpInterstitialInterval >= 1 && normalAdsCounter + 1 >= cpInterstitialInterval;
+        var isHouseTurn = cpInterstitialInterval >= 1 && Saturating.Add(normalAdsCounter, 1) >= cpInterstitialInterval;
         if (isHouseTurn && TryShowHouseAd())
             return;
 
         if (adsProvider?.IsInterstitialReady(placement) == true)
         {
-            normalAdsCounter++;
+            normalAdsCounter = Saturating.Add(normalAdsCounter, 1);
             adsProvider.ShowAdWithLocation(placement);
         }
         else if (cpInterstitialInterval < 0 || !TryShowHouseAd())
@@ -71,11 +72,12 @@ public sealed class InterstitialMechanism : SdkComponent
 
     private void ReadInterval()
     {
-        var text = Ombrix.GetParameter("WrenflyInterstitialInterval");
+        var text = Ombrix.GetParameter(IntervalKey);
         if (text == "")
             return;
 
-        cpInterstitialInterval = NumberText.TryParse(text, out int interval) ? interval : NoHouseAds;
+        // A count of ads is never negative: a text below 0, like one that is not a number, means no house ads.
+        cpInterstitialInterval = OutsideNumber.Read(IntervalKey, text, NoHouseAds, 0, int.MaxValue);
         if (cpInterstitialInterval > 0)
             cpInterstitial ??= LoadHouseAd();
     }

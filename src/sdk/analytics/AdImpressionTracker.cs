@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pellmoor;
 
 namespace Tallowgate.Sdk;
 
@@ -129,7 +130,8 @@ public sealed class AdImpressionTracker : SdkComponent
             }
             else
             {
-                yield return Wait.Seconds(MathF.Pow(++failCount, 3f));
+                failCount = Saturating.Add(failCount, 1);
+                yield return Wait.Seconds(MathF.Pow(failCount, 3f));
             }
         }
     }

@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Sdk;
 
 /// <summary>The kinds of ad. The members' names are written into events, hence their case.</summary>
@@ -25,7 +27,7 @@ public sealed class AnalyticsTracker
         if (type == AdType.rewarded)
             Report("ad_video", type: null, placement);
 
-        var count = SettingsStore.GetInt(DisplayedCountKey) + 1;
+        var count = Saturating.Add(OutsideNumber.Within(SettingsStore.GetInt(DisplayedCountKey), 0, int.MaxValue), 1);
         SettingsStore.SetInt(DisplayedCountKey, count);
         if (TrackedNumbers.Contains(count))
             FirebaseBinding.LogEvent($"ads_{count}");

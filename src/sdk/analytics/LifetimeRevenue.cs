@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellmoor;
 
 namespace Tallowgate.Sdk;
 
@@ -11,7 +12,7 @@ internal static class LifetimeRevenue
 
     public static void Add(double revenue)
     {
-        var total = LoadTotal() + revenue;
+        var total = OutsideNumber.Within(LoadTotal() + revenue, 0, double.MaxValue);
         SettingsStore.SetString(Key, Text(total));
         ConversionReporter.Instance?.UpdateConversionValue((float)total);
         foreach (var floor in Floors.Where(floor => total > floor))
@@ -19,9 +20,7 @@ internal static class LifetimeRevenue
     }
 
     private static double LoadTotal() =>
-        double.TryParse(SettingsStore.GetString(Key), CultureInfo.InvariantCulture, out var sum) && double.IsFinite(sum)
-            ? sum
-            : 0;
+        NumberText.TryParse(SettingsStore.GetString(Key), out double sum) ? OutsideNumber.Within(sum, 0, double.MaxValue) : 0;
 
     private static string Text(double amount) => amount.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellmoor;
 
 namespace Tallowgate.Sdk;
 
@@ -58,7 +59,7 @@ public sealed class ConversionReporter
     {
         try
         {
-            return long.TryParse(text, CultureInfo.InvariantCulture, out var binary) ? DateTime.FromBinary(binary) : null;
+            return NumberText.TryParse(text, out long binary) ? DateTime.FromBinary(binary) : null;
         }
         catch (ArgumentException)
         {

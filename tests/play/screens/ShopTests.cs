@@ -1,3 +1,4 @@
+using System.Globalization;
 using BramblyUi;
 using Tallowgate.Device;
 using Tallowgate.Play;
@@ -137,6 +138,41 @@ public sealed class ShopTests
             Assert.Equal(expected.bonuses, string.Join(" ", BonusTexts(game)));
             Assert.Equal(expected.onSale, game.CanClick("Power Upgrade/Buy Button"));
         });
+    }
+
+    /// <summary>A bonus of nothing per level reads as nothing, with no sign; a comma makes a text that does not parse.</summary>
+    [Theory]
+    [InlineData("-0", "+0.0% +0.0% +0%")]
+    [InlineData("-0.0", "+0.0% +0.0% +0%")]
+    [InlineData("-0e3", "+0.0% +0.0% +0%")]
+    [InlineData("0,0", "+5.0% +2.5% +10%")]
+    [InlineData("0,01", "+5.0% +2.5% +10%")]
+    public void A_remote_bonus_of_nothing_shows_no_signed_zero(string perLevel, string bonuses)
+    {
+        using var folder = Player(gold: 1_000_000).Write("remote-config.json", $$"""
+            {"_GAME_UPGRADE_DMG_PERCENT": "{{perLevel}}", "_GAME_UPGRADE_SPEED_PERCENT": "{{perLevel}}",
+             "_GAME_UPGRADE_GOLD_PERCENT": "{{perLevel}}"}
+            """).WithSettings(("_game_upgrade_damage", 4), ("_game_upgrade_speed", 4), ("_game_upgrade_gold", 4));
+        folder.Launch(bonuses, static (game, bonuses) =>
+        {
+            OpenShop(game);
+            Assert.Equal(bonuses, string.Join(" ", BonusTexts(game)));
+        });
+    }
+
+    [Theory]
+    [InlineData("-0.0", "0.0")]
+    [InlineData("-0", "0")]
+    [InlineData("-0.00", "0.00")]
+    [InlineData("-0.1", "-0.1")]
+    [InlineData("-10", "-10")]
+    [InlineData("-1,000.0", "-1,000.0")]
+    [InlineData("0.0", "0.0")]
+    public void A_number_that_rounds_to_nothing_is_written_without_a_sign(string written, string shown)
+    {
+        Assert.Equal(shown, written.WithoutSignedZero(CultureInfo.InvariantCulture));
+        Assert.Equal("+0.0%", $"+{(-0.04f).ToString("N1", CultureInfo.InvariantCulture).WithoutSignedZero(CultureInfo.InvariantCulture)}%");
+        Assert.Equal("x0", RewardTexts.Multiplier(-0f));
     }
 
     [Fact]

@@ -228,6 +228,9 @@ public sealed class WrapperTests
                 string.Join(' ', Events().Skip(earlier)));
             Analytics.OnGoldCollect(int.MaxValue);
             Assert.Equal(int.MaxValue, SaveDataManager.GetInt("analytics_goldTotal"));
+            SaveDataManager.SetInt("analytics_goldTotal", int.MinValue);
+            Analytics.OnGoldCollect(35);
+            Assert.Equal(35, SaveDataManager.GetInt("analytics_goldTotal"));
         });
     }
 

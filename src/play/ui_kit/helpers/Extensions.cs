@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace BramblyUi;
@@ -18,6 +19,16 @@ public static partial class Extensions
         >= 10_000 => $"{num / 1e3:0.##}k",
         _ => num.ToString(),
     };
+
+    /// <summary>
+    /// A number's text as the player should read it: a value that rounds to nothing, "-0.0" or "-0", loses its sign, and
+    /// every other text stays as it is.
+    /// </summary>
+    public static string WithoutSignedZero(this string number, IFormatProvider? format = null) =>
+        NumberFormatInfo.GetInstance(format).NegativeSign is var minus && number.StartsWith(minus, StringComparison.Ordinal)
+        && !number.Any(digit => digit is >= '1' and <= '9')
+            ? number[minus.Length..]
+            : number;
 
     /// <summary>The compact number with the coin after it.</summary>
     public static string AsGold(this int amount) => amount.KiloFormat() + ProjectConstants.fontSpriteCoin;

@@ -34,8 +34,8 @@ public sealed class UIShopUpgrade : Component
     /// <summary>The factor is a hair over 100 so that rounding never costs a percent.</summary>
     private string BonusText(int level) => currentUpgradeType switch
     {
-        UpgradeType.Damage => $"+{Progression.GetDamageBonusUpgradeValue() * 100.01f * level:N1}%",
-        UpgradeType.Speed => $"+{Progression.GetSpeedBonusUpgradeValue() * level * 100.01f:N1}%",
+        UpgradeType.Damage => $"+{(Progression.GetDamageBonusUpgradeValue() * 100.01f * level).ToString("N1").WithoutSignedZero()}%",
+        UpgradeType.Speed => $"+{(Progression.GetSpeedBonusUpgradeValue() * level * 100.01f).ToString("N1").WithoutSignedZero()}%",
         _ => $"+{level * (int)(Progression.GetGoldBonusUpgradeValue() * 100.01f)}%",
     };
 

@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Sdk;
 
 // Rewarded videos.
@@ -82,7 +84,12 @@ public abstract partial class MediationProvider
 
     protected virtual void BeginDecision() => After(Wait.RealSeconds(LateRewardSeconds), DecideOutcome);
 
-    private static void AddToCounter(string key, int amount) => SettingsStore.SetInt(key, SettingsStore.GetInt(key) + amount);
+    /// <summary>A count of videos is never below nothing, and stops at the top instead of wrapping.</summary>
+    private static void AddToCounter(string key, int amount)
+    {
+        var count = OutsideNumber.Within(SettingsStore.GetInt(key), 0, int.MaxValue);
+        SettingsStore.SetInt(key, OutsideNumber.Within(Saturating.Add(count, amount), 0, int.MaxValue));
+    }
 
     private void DecideOutcome()
     {

@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Sdk;
 
 /// <summary>The second provider. It loads videos itself, and retries failed loads after 0, 2, 4 and more seconds.</summary>
@@ -125,8 +127,11 @@ public sealed class MoPubProvider : MediationProvider, IMoPubListener
     /// <summary>A question about readiness loads too, and its failure must not start a second chain of retries.</summary>
     private void BackOff(ref int failCount, Action load)
     {
-        if (waitingRetries.Add(load))
-            After(Wait.RealSeconds(BackOffStepSeconds * failCount++), () => Retry(load));
+        if (!waitingRetries.Add(load))
+            return;
+
+        After(Wait.RealSeconds(BackOffStepSeconds * failCount), () => Retry(load));
+        failCount = Saturating.Add(failCount, 1);
     }
 
     private void Retry(Action load)
