@@ -79,7 +79,7 @@ public static class Analytics
 
     public static void OnGoldCollect(int gold)
     {
-        var total = SaveDataManager.GetInt(GoldTotalKey, 0);
+        var total = SaveDataManager.GetInt(GoldTotalKey, 0, 0);
         foreach (var milestone in GoldMilestones)
         {
             if (gold >= milestone.Gold && total < milestone.Gold)
