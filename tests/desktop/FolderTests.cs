@@ -83,6 +83,27 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void With_folders_in_place_of_the_settings_and_the_spare_the_game_plays_afresh_and_writes_over_neither()
+    {
+        foreach (var name in new[] { "settings.json", "settings.backup.json" })
+        {
+            File.Delete(folder.PathOf(name));
+            Directory.CreateDirectory(folder.PathOf(name));
+        }
+
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+        game.WaitUntil(() => File.Exists(folder.PathOf("log.txt")) && folder.Read("log.txt").Contains("cannot be read"));
+        screen.Do("sleep 2 key Escape sleep 1");
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("settings.json cannot be read", Assert.Single(game.ErrorLines));
+        Assert.True(Directory.Exists(folder.PathOf("settings.json")) && Directory.Exists(folder.PathOf("settings.backup.json")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "settings*"));
+    }
+
+    [Fact]
     public void A_folder_deleted_while_playing_is_locked_again_by_the_save_that_makes_it_again()
     {
         var (counter, _) = LocateButtons();
