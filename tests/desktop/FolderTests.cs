@@ -60,6 +60,50 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void With_a_folder_in_place_of_the_settings_the_spare_takes_over_and_keeps_the_progress_until_it_goes()
+    {
+        var (counter, _) = LocateButtons();
+        folder.WithSettings(("_game_gold", 4321));
+        File.Copy(folder.PathOf("settings.json"), folder.PathOf("settings.backup.json"), overwrite: true);
+        File.Delete(folder.PathOf("settings.json"));
+        Directory.CreateDirectory(folder.PathOf("settings.json"));
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+        screen.MoveTo(counter);
+
+        TapUntil(game, screen, () => StoredGold("settings.backup.json") > 4321);
+        Directory.Delete(folder.PathOf("settings.json"));
+        var gold = StoredGold("settings.backup.json");
+        TapUntil(game, screen, () => StoredGold() > gold);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(StoredGold(), StoredGold("settings.backup.json"));
+        Assert.Contains("settings.json cannot be read, so the last good copy is loaded", Assert.Single(game.ErrorLines));
+    }
+
+    [Fact]
+    public void With_folders_in_place_of_the_settings_and_the_spare_the_game_plays_afresh_and_writes_over_neither()
+    {
+        foreach (var name in new[] { "settings.json", "settings.backup.json" })
+        {
+            File.Delete(folder.PathOf(name));
+            Directory.CreateDirectory(folder.PathOf(name));
+        }
+
+        using var screen = new VirtualScreen();
+        using var game = Start(screen);
+        game.WaitUntil(() => File.Exists(folder.PathOf("log.txt")) && folder.Read("log.txt").Contains("cannot be read"));
+        screen.Do("sleep 2 key Escape sleep 1");
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("settings.json cannot be read", Assert.Single(game.ErrorLines));
+        Assert.True(Directory.Exists(folder.PathOf("settings.json")) && Directory.Exists(folder.PathOf("settings.backup.json")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "settings*"));
+    }
+
+    [Fact]
     public void A_folder_deleted_while_playing_is_locked_again_by_the_save_that_makes_it_again()
     {
         var (counter, _) = LocateButtons();
@@ -176,12 +220,12 @@ public sealed class FolderTests : IDisposable
         Assert.Contains(reason, Assert.Single(another.ErrorLines));
     }
 
-    private int StoredGold() => Settings()?["int"]?["_game_gold"]?.GetValue<int>() ?? 0;
+    private int StoredGold(string file = "settings.json") => Settings(file)?["int"]?["_game_gold"]?.GetValue<int>() ?? 0;
 
     private string? Stored(string key) => Settings()?["string"]?[key]?.GetValue<string>();
 
-    private JsonNode? Settings() =>
-        File.Exists(folder.PathOf("settings.json")) ? JsonNode.Parse(folder.Read("settings.json")) : null;
+    private JsonNode? Settings(string file = "settings.json") =>
+        File.Exists(folder.PathOf(file)) ? JsonNode.Parse(folder.Read(file)) : null;
 
     private int Refusals() =>
         File.Exists(folder.PathOf("log.txt")) ? Regex.Count(folder.Read("log.txt"), "settings.json cannot be written") : 0;

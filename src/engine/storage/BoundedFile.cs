@@ -8,9 +8,6 @@ public sealed class BoundedFile(string path, int maxBytes) : IDisposable
     private readonly Lock gate = new();
     private FileStream? stream;
 
-    /// <summary>The last line was lost.</summary>
-    public bool IsFailing { get; private set; }
-
     public void AppendLine(string line)
     {
         lock (gate)
@@ -22,11 +19,9 @@ public sealed class BoundedFile(string path, int maxBytes) : IDisposable
                 if (stream.Length + bytes.Length > maxBytes)
                     KeepNewerHalf(stream);
                 stream.Write(bytes);
-                IsFailing = false;
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
-                IsFailing = true;
                 Dispose();
             }
         }

@@ -41,6 +41,38 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((7, 0), folder.Launch(static _ => (SettingsStore.GetInt("gold"), LogWatch.Count("damaged"))));
     }
 
+    /// <summary>
+    /// The store and its spare, each holding some gold, damaged, missing, or a folder in the file's place, which cannot be
+    /// read; what loads, what the player is told, and what each file holds after a save of 9 gold. A spare that cannot be
+    /// read, and a file beside a spare that cannot take over, are left as they are; a missing file is a first start.
+    /// </summary>
+    [Theory]
+    [InlineData("folder", "gold 5", 5, 1, "folder", "gold 9")]
+    [InlineData("folder", "folder", 0, 1, "folder", "folder")]
+    [InlineData("folder", "missing", 0, 1, "folder", "missing")]
+    [InlineData("folder", "damaged", 0, 1, "folder", "damaged")]
+    [InlineData("damaged", "folder", 0, 1, "damaged", "folder")]
+    [InlineData("gold 7", "folder", 7, 0, "gold 9", "folder")]
+    [InlineData("missing", "gold 5", 0, 0, "gold 9", "gold 9")]
+    [InlineData("damaged", "gold 5", 5, 0, "gold 9", "gold 9")]
+    public void A_file_that_cannot_be_read_hands_over_to_the_spare_and_nothing_else_replaces_it(
+        string main, string spare, int loaded, int alarms, string mainAfter, string spareAfter)
+    {
+        Put("settings.json", main);
+        Put("settings.backup.json", spare);
+        var (gold, unreadable, unwritable) = folder.Launch(static _ =>
+        {
+            var gold = SettingsStore.GetInt("gold");
+            SettingsStore.SetInt("gold", 9);
+            SettingsStore.Save();
+            SettingsStore.Save();
+            return (gold, LogWatch.Count("cannot be read"), LogWatch.Count("settings.json cannot be written"));
+        });
+
+        Assert.Equal((loaded, alarms, 0, mainAfter, spareAfter),
+            (gold, unreadable, unwritable, Describe("settings.json"), Describe("settings.backup.json")));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_a_later_save_succeeds() => folder.Launch(static _ =>
     {
@@ -68,4 +100,19 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.InRange(lines.Length, 5, 11);
         Assert.Equal(Enumerable.Range(200 - lines.Length, lines.Length).Select(line => $"line {line}"), lines);
     }
+
+    private void Put(string name, string content)
+    {
+        if (content == "folder")
+            Directory.CreateDirectory(folder.PathOf(name));
+        else if (content != "missing")
+            folder.Write(name, content == "damaged" ? "{\"int\": {\"gold\": " : $"{{\"int\": {{\"gold\": {content[5..]}}}}}");
+    }
+
+    private string Describe(string name) =>
+        Directory.Exists(folder.PathOf(name)) ? "folder"
+        : !File.Exists(folder.PathOf(name)) ? "missing"
+        : System.Text.RegularExpressions.Regex.Match(folder.Read(name), "\"gold\": (\\d+)") is { Success: true } found
+            ? $"gold {found.Groups[1].Value}"
+            : "damaged";
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using BramblyUi;
 using Tallowgate.Play;
 using static Tallowgate.Tests.Rewarding;
 
@@ -52,6 +54,63 @@ public sealed class StoredRangeTests
             Assert.True(Gold > before);
             Assert.Equal(Gold, SaveDataManager.GetInt(ProjectConstants.savePathGold));
         });
+    }
+
+    /// <summary>
+    /// A number brought within its range as it loads is written to the file by the next save, which a crushed object brings;
+    /// one within its range stays as it was. The diamond's chance builds up again from zero. The gift's stage is read when a
+    /// gift shows its multiplier.
+    /// </summary>
+    [Theory]
+    [InlineData("int", "_game_upgrade_damage", "-1000", 0, 0)]
+    [InlineData("int", "_game_upgrade_damage", "7", 7, 7)]
+    [InlineData("int", "FloatingGiftStage", "1000000", 4, 4)]
+    [InlineData("int", "FloatingGiftStage", "-0", 0, 0)]
+    [InlineData("int", "autoShredTimeLeft", "-101", 0, 0)]
+    [InlineData("int", "autoShredTimeLeft", "0", 0, 0)]
+    [InlineData("int", "analytics_goldTotal", "-2147483648", 1, 1000)]
+    [InlineData("float", "_game_chanceToSpawnGoldModifier", "-1e30", 0, 0.1)]
+    [InlineData("float", "_game_chanceToSpawnGoldModifier", "0.3", 0.3, 0.4)]
+    [InlineData("float", "_game_chanceToSpawnGoldModifier", "1e30", 0.99e30, 1.01e30)]
+    public void A_number_brought_within_its_range_is_saved_so(string kind, string key, string stored, double low, double high)
+    {
+        using var folder = Regular();
+        var settings = JsonNode.Parse(folder.Read("settings.json"))!;
+        (settings[kind] ??= new JsonObject())[key] = JsonNode.Parse(stored);
+        folder.Write("settings.json", settings.ToJsonString());
+
+        var saved = folder.Launch((kind, key), static (game, entry) =>
+        {
+            game.Begin();
+            Assert.InRange(FloatingGiftManager.instance.GetCurrentGifMultiplier(), 1, 4);
+            game.CrushOne();
+            Assert.True(GameManager.instance.ChanceToSpawnDiamond() > 0f);
+            var file = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")))!;
+            return file[entry.kind]![entry.key]!.GetValue<double>();
+        });
+
+        Assert.InRange(saved, low, high);
+    }
+
+    /// <summary>A stored quality beyond the levels loads as the nearest one, names it on the settings screen, and is saved so.</summary>
+    [Theory]
+    [InlineData(-1, "Settings/Quality Very Low", 1)]
+    [InlineData(99, "Settings/Quality Ultra", 3)]
+    [InlineData(2, "Settings/Quality Medium", 2)]
+    public void A_stored_quality_beyond_the_levels_loads_as_the_nearest(int stored, string term, int graphics)
+    {
+        using var folder = Regular().WithSettings((ProjectConstants.ppGameQualityData, stored));
+        var (shown, named, level, saved) = folder.Launch(term, static (game, term) =>
+        {
+            game.Begin();
+            game.Open(PanelsManager.Screen.Settings);
+            var file = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")))!;
+            return (Panels.settings.textQuality.Text, Localization.Get(term), Display.GraphicsLevel,
+                file["int"]![ProjectConstants.ppGameQualityData]!.GetValue<int>());
+        });
+
+        Assert.Equal((named, graphics), (shown, level));
+        Assert.Equal(Math.Clamp(stored, 0, 4), saved);
     }
 
     /// <summary>

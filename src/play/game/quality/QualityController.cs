@@ -44,19 +44,26 @@ public sealed partial class QualityController : Component
 
     public void SaveDataQualityPhysicsCustom() => CustomPresetFile.Save(physicsQualityDataCustom);
 
+    /// <summary>The stored physics preset; one that no preset has loads as the nearest that has one.</summary>
+    public static PhysicsQuality StoredPhysicsQuality => (PhysicsQuality)SaveDataManager.GetInt(
+        ProjectConstants.ppPhysicsQualityData, 0, (int)PhysicsQuality.Custom, (int)PhysicsQuality.FuckingRealistic);
+
+    /// <summary>The stored graphics level; one that the engine lacks loads as the nearest that it has.</summary>
+    public static GraphicsQuality StoredGraphicsQuality => (GraphicsQuality)SaveDataManager.GetInt(
+        ProjectConstants.ppGraphicsQualityData, 0, (int)GraphicsQuality.Brambly, (int)GraphicsQuality.FuckingRealistic);
+
     public void LoadGameQuality(bool initialLoad)
     {
-        currentGameQuality =
-            (GameQuality)SaveDataManager.GetInt(ProjectConstants.ppGameQualityData, (int)GetDefaultGameQuality());
+        currentGameQuality = (GameQuality)SaveDataManager.GetInt(
+            ProjectConstants.ppGameQualityData, (int)GetDefaultGameQuality(), (int)GameQuality.VeryLow, (int)GameQuality.Ultra);
         if (initialLoad)
             SetGameQuality(currentGameQuality);
     }
 
-    public void LoadPhysicsQualityData(bool initialLoad) => SetPhysicsQualityData(
-        (PhysicsQuality)SaveDataManager.GetInt(ProjectConstants.ppPhysicsQualityData), ignoreSave: true, forceSet: initialLoad);
+    public void LoadPhysicsQualityData(bool initialLoad) =>
+        SetPhysicsQualityData(StoredPhysicsQuality, ignoreSave: true, forceSet: initialLoad);
 
-    public void LoadGraphicsQuality(bool initialLoad) =>
-        SetGraphicsQuality((GraphicsQuality)SaveDataManager.GetInt(ProjectConstants.ppGraphicsQualityData), initialLoad);
+    public void LoadGraphicsQuality(bool initialLoad) => SetGraphicsQuality(StoredGraphicsQuality, initialLoad);
 
     public void SetGameQuality(GameQuality quality)
     {

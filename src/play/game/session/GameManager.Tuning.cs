@@ -36,10 +36,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The extra chance of a diamond that ordinary objects have built up.</summary>
+    /// <summary>
+    /// The extra chance of a diamond that ordinary objects have built up. Below zero it would never build up again, for a
+    /// small step is lost on a large number.
+    /// </summary>
     public float chanceToSpawnGoldModifier
     {
-        get => SaveDataManager.GetFloat(ProjectConstants.savePathChanceToSpawnGoldModifier);
+        get => SaveDataManager.GetFloat(ProjectConstants.savePathChanceToSpawnGoldModifier, 0f, min: 0f);
         set => SaveDataManager.SetFloat(ProjectConstants.savePathChanceToSpawnGoldModifier, value);
     }
 

@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Play;
 
 /// <summary>The game's door to the settings store. Each read names the value to answer when the key is missing.</summary>
@@ -7,10 +9,10 @@ public static class SaveDataManager
 
     /// <summary>
     /// A stored number that the game only ever writes within [<paramref name="min"/>, <paramref name="max"/>]. One outside,
-    /// from an older copy or a hand edit, is brought within the range as it loads; the next save stores it so.
+    /// from an older copy or a hand edit, is brought within the range as it loads and stored so; the next save writes it.
     /// </summary>
     public static int GetInt(string key, int value, int min, int max = int.MaxValue) =>
-        Math.Clamp(GetInt(key, value), min, max);
+        KeepWithin(key, GetInt(key, value), min, max, SetInt);
 
     public static void SetInt(string key, int value) => SettingsStore.SetInt(key, value);
 
@@ -18,7 +20,7 @@ public static class SaveDataManager
 
     /// <inheritdoc cref="GetInt(string, int, int, int)"/>
     public static float GetFloat(string key, float value, float min, float max = float.MaxValue) =>
-        Math.Clamp(GetFloat(key, value), min, max);
+        KeepWithin(key, GetFloat(key, value), min, max, SetFloat);
 
     public static void SetFloat(string key, float value) => SettingsStore.SetFloat(key, value);
 
@@ -33,4 +35,13 @@ public static class SaveDataManager
     public static void Save() => SettingsStore.Save();
 
     public static void DeleteAll() => SettingsStore.DeleteAll();
+
+    /// <summary>An unchanged value is not written, so that reading alone never marks the store as changed.</summary>
+    private static T KeepWithin<T>(string key, T stored, T min, T max, Action<string, T> store) where T : INumber<T>
+    {
+        var within = OutsideNumber.Within(stored, min, max);
+        if (within != stored)
+            store(key, within);
+        return within;
+    }
 }

@@ -60,8 +60,8 @@ public sealed class UIScreenDebugSettings() : UIScreenDeveloper(PanelsManager.Sc
 
     protected override void OnEnable() => SetUpToggles(() =>
     {
-        Select(buttonsToggleQualityGraphics, SaveDataManager.GetInt(ProjectConstants.ppGraphicsQualityData, 0));
-        Select(buttonsToggleQualityPhysics, SaveDataManager.GetInt(ProjectConstants.ppPhysicsQualityData, 0));
+        Select(buttonsToggleQualityGraphics, (int)QualityController.StoredGraphicsQuality);
+        Select(buttonsToggleQualityPhysics, (int)QualityController.StoredPhysicsQuality);
         buttonToggleSfx.IsOn = SettingsManager.Instance.isEnabledSfx;
         buttonToggleVibrations.IsOn = SettingsManager.Instance.isEnabledVibrations;
         buttonToggleFps.IsOn = SettingsManager.Instance.isEnabledFps;
