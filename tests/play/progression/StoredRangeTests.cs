@@ -92,6 +92,34 @@ public sealed class StoredRangeTests
         Assert.InRange(saved, low, high);
     }
 
+    /// <summary>
+    /// A stage that a raised remote top let the player reach is read within the packaged top while the configuration has not
+    /// come, but not stored lower: once it comes, the stage is the player's again.
+    /// </summary>
+    [Fact]
+    public void A_stage_above_the_packaged_top_survives_a_launch_that_waits_for_its_configuration()
+    {
+        using var folder = new PlayerFolder().WithProgress().WithSettings(("_game_sessionCount", 2), ("FloatingGiftStage", 7))
+            .Write("remote-config.json", """{ "maxFloatingGiftStage": "10" }""");
+        var (before, after, saved) = folder.Launch(static game =>
+        {
+            game.WaitUntil(() => TutorialManager.tutorialInitialized);
+            game.Wait(2);
+            Assert.False(QVSDKWrapper.IsRemoteConfigSettled());
+            var before = FloatingGiftManager.instance.GetCurrentGifMultiplier();
+            SaveDataManager.Save();
+
+            game.AcceptNotice();
+            game.WaitUntil(QVSDKWrapper.IsRemoteConfigReady);
+            var after = FloatingGiftManager.instance.GetCurrentGifMultiplier();
+            game.CrushOne();
+            var file = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")))!;
+            return (before, after, file["int"]!["FloatingGiftStage"]!.GetValue<int>());
+        });
+
+        Assert.Equal((4, 7, 7), (before, after, saved));
+    }
+
     /// <summary>A stored quality beyond the levels loads as the nearest one, names it on the settings screen, and is saved so.</summary>
     [Theory]
     [InlineData(-1, "Settings/Quality Very Low", 1)]

@@ -9,10 +9,18 @@ public sealed class FloatingGiftManager : Component
 {
     public static FloatingGiftManager instance { get; private set; } = null!;
 
+    private const string StageKey = "FloatingGiftStage";
+
+    /// <summary>
+    /// Until the remote configuration has had its say, a stage above the packaged top may be one that a raised top let the
+    /// player reach, so it is read within the top but not stored lower.
+    /// </summary>
     private static int Stage
     {
-        get => SaveDataManager.GetInt("FloatingGiftStage", 0, 0, TopStage);
-        set => SaveDataManager.SetInt("FloatingGiftStage", value);
+        get => QVSDKWrapper.IsRemoteConfigSettled()
+            ? SaveDataManager.GetInt(StageKey, 0, 0, TopStage)
+            : OutsideNumber.Within(SaveDataManager.GetInt(StageKey), 0, TopStage);
+        set => SaveDataManager.SetInt(StageKey, value);
     }
 
     /// <summary>Stages are counted from 0: a stage below it would raise the multiplier of every gift.</summary>
