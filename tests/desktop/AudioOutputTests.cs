@@ -35,6 +35,12 @@ public class AudioOutputTests
         sound.ChangeDefault("headphones");
         game.WaitUntil(() => HeardWhilePressing(screen, sound, "headphones") > 0.01f, "the press heard on the new default");
 
+        screen.Do("search --name ^Tallowgate$ windowunmap --sync sleep 0.5");
+        sound.Stop();
+        sound.Start();
+        screen.Do("search --name ^Tallowgate$ windowmap --sync");
+        game.WaitUntil(() => HeardWhilePressing(screen, sound) > 0.01f, "the press heard after the server came back unseen");
+
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(1, Silences(folder));
