@@ -7,6 +7,8 @@ virtual_screen_packages="xvfb xauth xdotool"
 desktop_bus_packages="dbus-daemon dbus-bin"
 # A trace of system calls, in which the tests watch saved files reach the disk before they take their names.
 trace_packages="strace"
+# A sound server that the tests stop and start, and its tools to listen with.
+sound_server_packages="pulseaudio pulseaudio-utils"
 
 # Ends the script unless .NET and the packages are there, or can be installed.
 need_packages() {

@@ -39,6 +39,14 @@ public sealed class FolderTests : IDisposable
     public void With_a_log_that_cannot_be_written_the_terminal_hears_only_of_the_folder()
     {
         var (counter, settings) = LocateButtons();
+        var (corner, size) = folder.Launch(static game =>
+        {
+            game.WaitForGameScreen().Click("Settings Button");
+            game.Wait(1);
+            var bounds = game.FindControl("Settings Screen/Panel").RectTransform.ScreenBounds();
+            return (bounds.Min, bounds.Size);
+        });
+        var panel = new Rect(corner, size);
         File.Delete(folder.PathOf("log.txt"));
         Directory.CreateDirectory(folder.PathOf("log.txt"));
         using var screen = new VirtualScreen();
@@ -47,9 +55,20 @@ public sealed class FolderTests : IDisposable
         var gold = StoredGold();
         TapUntil(game, screen, () => StoredGold() > gold);
 
-        // The settings screen logs its way back as an error, which is no news to the player.
+        // The settings screen logs its way back as an error, which is no news to the player. It hears the back key only
+        // once it has come in. A quarter of its panel is paper between the buttons; the game screen has hardly any.
         screen.MoveTo(settings);
-        screen.Do("click 1 sleep 1 key Escape sleep 1");
+        game.WaitUntil(() =>
+        {
+            screen.Do("click 1 sleep 1.5");
+            return screen.ShareOf(panel, IsPaper) > 0.2f;
+        }, "the settings screen");
+        game.WaitUntil(() =>
+        {
+            if (screen.ShareOf(panel, IsPaper) > 0.2f)
+                screen.Do("key Escape sleep 1.5");
+            return screen.ShareOf(panel, IsPaper) < 0.08f;
+        }, "the way back from the settings");
         BlockSaves();
         screen.MoveTo(counter);
         TapUntil(game, screen, () => game.ErrorLines.Length > 0);
@@ -158,6 +177,8 @@ public sealed class FolderTests : IDisposable
         Assert.Single(first.ErrorLines, line => line.Contains("another copy"));
         Assert.DoesNotContain(second.ErrorLines, line => line.Contains("another copy"));
     }
+
+    private static bool IsPaper(Color color) => color.R > 0.85f && color.G > 0.85f && color.B > 0.85f;
 
     /// <summary>A tap on the counter pays, and so saves.</summary>
     private static void TapUntil(

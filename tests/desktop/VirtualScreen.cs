@@ -4,21 +4,26 @@ using System.Diagnostics;
 namespace Tallowgate.Tests;
 
 /// <summary>
-/// An X server of one test's own, as large as the game's window unless told otherwise. Pixels count from the bottom left, as in
-/// the game.
+/// An X server of one test's own, with room for the game's window and a title bar unless told otherwise. Pixels count from the
+/// bottom left of that window, as in the game; with no window manager, the system opens a window in the middle of the screen.
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 540;
     public const int Height = 960;
 
+    /// <summary>What the game leaves above its window for a title bar.</summary>
+    public const int TitleBar = 48;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowgate-screen-");
     private readonly ChildProcess server;
     private readonly int height;
+    private readonly (int Left, int Bottom) window;
 
     public VirtualScreen(params string[] serverOptions)
-        : this(Width, Height, serverOptions)
+        : this(Width, Height + TitleBar, serverOptions)
     {
+        window = (0, TitleBar / 2);
     }
 
     public VirtualScreen(int width, int height, params string[] serverOptions)
@@ -43,7 +48,7 @@ public sealed class VirtualScreen : IDisposable
         return tool.Output;
     }
 
-    public void MoveTo(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {height - (int)pixel.Y}");
+    public void MoveTo(Vector2 pixel) => Do($"mousemove {window.Left + (int)pixel.X} {height - window.Bottom - (int)pixel.Y}");
 
     /// <summary>The share of an area's pixels, from 0 to 1, whose colour passes a test.</summary>
     public float ShareOf(Rect area, Func<Color, bool> matches)
@@ -53,8 +58,8 @@ public sealed class VirtualScreen : IDisposable
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
         var offsets =
-            from y in Enumerable.Range((int)area.Min.Y, (int)area.Height)
-            from x in Enumerable.Range((int)area.Min.X, (int)area.Width)
+            from y in Enumerable.Range(window.Bottom + (int)area.Min.Y, (int)area.Height)
+            from x in Enumerable.Range(window.Left + (int)area.Min.X, (int)area.Width)
             select dump.Length - (y + 1) * rowBytes + x * 4;
         return offsets.Average(at => matches(Color.Bytes(dump[at + 2], dump[at + 1], dump[at])) ? 1f : 0f);
     }

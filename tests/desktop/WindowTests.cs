@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Tallowgate.Desktop;
 using Tallowgate.Device;
 
 namespace Tallowgate.Tests;
@@ -40,13 +41,18 @@ public class WindowTests
     [InlineData(1920, 1080, "720x1280")]
     [InlineData(1600, 1200, "1080x1920")]
     [InlineData(1920, 1080, "1920x1081")]
+    [InlineData(1920, 1080, "1920x1080")]
+    [InlineData(1920, 1080, "1920x1033")]
+    [InlineData(1920, 1080, "1920x1032")]
+    [InlineData(1920, 1080, "1921x1032")]
+    [InlineData(1920, 1080, "1919x1031")]
     [InlineData(1080, 1920, "1920x1080")]
     [InlineData(540, 960, "8192x8192")]
     [InlineData(400, 960, null)]
-    [InlineData(1920, 1080, "1920x1080")]
     [InlineData(540, 960, "180x180")]
     [InlineData(1600, 1200, "1200x1200")]
     [InlineData(540, 960, null)]
+    [InlineData(540, 1008, null)]
     public void A_size_that_the_screen_cannot_hold_is_made_smaller_in_its_shape_and_said(
         int screenWidth, int screenHeight, string? size)
     {
@@ -62,7 +68,7 @@ public class WindowTests
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
 
-        if (width <= screenWidth && height <= screenHeight)
+        if (width <= screenWidth && height <= screenHeight - VirtualScreen.TitleBar)
         {
             Assert.Equal((width, height), (across, down));
             Assert.Empty(game.ErrorLines);
@@ -71,10 +77,12 @@ public class WindowTests
 
         Assert.InRange(left, 0, screenWidth - across);
         Assert.InRange(top, 0, screenHeight - down);
+        Assert.InRange(down, GameWindow.MinSide, screenHeight - VirtualScreen.TitleBar);
         Assert.InRange(across * height - down * width, -height, height);
 
         // No smaller than it must be: as wide as the screen, or as tall as the screen less a title bar.
-        Assert.True(across == screenWidth || down == screenHeight - 48, $"{across}x{down} is smaller than it must be");
+        Assert.True(
+            across == screenWidth || down == screenHeight - VirtualScreen.TitleBar, $"{across}x{down} is smaller than it must be");
         if (size is null)
         {
             Assert.Empty(game.ErrorLines);

@@ -20,7 +20,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(GameWindow window, LaunchOptions options, Action? buildScene = null)
     {
         this.window = window;
-        events = new WindowEvents(window, rumble);
+        events = new WindowEvents(window, rumble, audio);
         (Platform.Haptics, Platform.Notifications, Platform.Browser) = (rumble, notifications, OpenInBrowser);
 
         // The driver compiles the renderer's shaders on another core while the game is put together.
@@ -53,6 +53,8 @@ public sealed class DesktopHost : IDisposable
         events.Pump();
         if (App.IsPaused)
             return false;
+
+        audio.KeepPlaying();
 
         GameLoop.Step(seconds);
         return true;

@@ -121,29 +121,33 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
     }
 
-    /// <summary>A size that the screen cannot hold is made smaller, keeping its shape, and leaves room for a title bar.</summary>
+    /// <summary>A size that the screen cannot hold, with a title bar above it, is made smaller to fit, keeping its shape.</summary>
     private static (int Width, int Height) FitOnScreen((int Width, int Height) size)
     {
-        SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || (size.Width <= room.w && size.Height <= room.h))
+        if (UsableArea() is not (var width, var height) || (size.Width <= width && size.Height <= height))
             return size;
 
-        var scale = Math.Min((double)room.w / size.Width, (double)(room.h - TitleBarAllowance) / size.Height);
+        var scale = Math.Min((double)width / size.Width, (double)height / size.Height);
 
         // A screen too small even for the least window gets the least window.
         scale = Math.Max(scale, (double)MinSide / Math.Min(size.Width, size.Height));
-        return (Side(size.Width, room.w), Side(size.Height, room.h - TitleBarAllowance));
+        return (Side(size.Width, width), Side(size.Height, height));
 
         int Side(int side, int limit) => Math.Max(MinSide, Math.Min((int)Math.Round(side * scale), limit));
     }
 
+    /// <summary>What the primary screen leaves a window, less its title bar; null where the system cannot say.</summary>
+    private static (int Width, int Height)? UsableArea()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (room.w, room.h - TitleBarAllowance) : null;
+    }
+
     private static (int Width, int Height) UsualSize()
     {
-        var screen = SDL_GetPrimaryDisplay();
-        var height = UsualHeight * MathF.Max(SDL_GetDisplayContentScale(screen), 1f);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(screen, &room) && room.h < height)
-            height = room.h - TitleBarAllowance;
+        var height = UsualHeight * MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1f);
+        if (UsableArea() is (_, var usableHeight) && usableHeight < height)
+            height = usableHeight;
         return ((int)MathF.Round(height * Camera.DesignAspect), (int)height);
     }
 }

@@ -5,7 +5,7 @@ namespace Tallowgate.Desktop;
 /// <summary>
 /// Hands what happens to the window to the engine. SDL reports the first finger on a touch screen as the left button.
 /// </summary>
-internal sealed unsafe class WindowEvents(GameWindow window, ControllerRumble rumble)
+internal sealed unsafe class WindowEvents(GameWindow window, ControllerRumble rumble, AudioOutput audio)
 {
     /// <summary>Handles everything that has happened, if need be sleeping until something has.</summary>
     public void Pump(bool awaitFirst = false)
@@ -60,6 +60,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, ControllerRumble ru
                 break;
             case SDL_EVENT_GAMEPAD_ADDED or SDL_EVENT_GAMEPAD_REMOVED:
                 rumble.FindController();
+                break;
+            case SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                audio.Notice(happening.adevice);
                 break;
         }
     }
