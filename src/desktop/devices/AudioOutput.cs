@@ -12,8 +12,13 @@ internal sealed unsafe class AudioOutput
 {
     private const int ChunkSamples = 1024;
 
-    /// <summary>A sound server that has stopped says nothing when it starts again, so a silent game asks every so often.</summary>
-    private const ulong SecondsBetweenTries = 3;
+    /// <summary>
+    /// A sound server that has stopped says nothing when it starts again, so a silent game asks every so often: soon at first,
+    /// then less and less often, since each try restarts the sound system on the main thread.
+    /// </summary>
+    private const ulong FirstSecondsBetweenTries = 3;
+
+    private const ulong MostSecondsBetweenTries = 30;
 
     private SDL_AudioStream* stream;
     private bool holdsAudio;
@@ -24,6 +29,7 @@ internal sealed unsafe class AudioOutput
 
     private bool hasSaidSilent;
     private ulong nextTry;
+    private ulong secondsBetweenTries = FirstSecondsBetweenTries;
 
     static AudioOutput() => HushAlsa();
 
@@ -92,9 +98,13 @@ internal sealed unsafe class AudioOutput
         isLost = stream is null;
         Mixer.HasListener = !isLost;
         if (!isLost)
+        {
+            secondsBetweenTries = FirstSecondsBetweenTries;
             return;
+        }
 
-        nextTry = SDL_GetTicksNS() + SecondsBetweenTries * 1_000_000_000;
+        nextTry = SDL_GetTicksNS() + secondsBetweenTries * 1_000_000_000;
+        secondsBetweenTries = Math.Min(secondsBetweenTries * 2, MostSecondsBetweenTries);
         if (!hasSaidSilent)
             EngineLog.Info("Playing without sound: no sound device could be opened");
         hasSaidSilent = true;
