@@ -12,13 +12,8 @@ internal sealed unsafe class AudioOutput
 {
     private const int ChunkSamples = 1024;
 
-    /// <summary>
-    /// A sound server that has stopped says nothing when it starts again, so a silent game asks every so often: soon at first,
-    /// then less and less often, since each try restarts the sound system on the main thread.
-    /// </summary>
-    private const ulong FirstSecondsBetweenTries = 3;
-
-    private const ulong MostSecondsBetweenTries = 30;
+    /// <summary>A sound server that has stopped says nothing when it starts again, so a silent game asks every so often.</summary>
+    private const ulong SecondsBetweenTries = 3;
 
     private SDL_AudioStream* stream;
     private bool holdsAudio;
@@ -29,7 +24,6 @@ internal sealed unsafe class AudioOutput
 
     private bool hasSaidSilent;
     private ulong nextTry;
-    private ulong secondsBetweenTries = FirstSecondsBetweenTries;
 
     static AudioOutput() => HushAlsa();
 
@@ -98,13 +92,9 @@ internal sealed unsafe class AudioOutput
         isLost = stream is null;
         Mixer.HasListener = !isLost;
         if (!isLost)
-        {
-            secondsBetweenTries = FirstSecondsBetweenTries;
             return;
-        }
 
-        nextTry = SDL_GetTicksNS() + secondsBetweenTries * 1_000_000_000;
-        secondsBetweenTries = Math.Min(secondsBetweenTries * 2, MostSecondsBetweenTries);
+        nextTry = SDL_GetTicksNS() + SecondsBetweenTries * 1_000_000_000;
         if (!hasSaidSilent)
             EngineLog.Info("Playing without sound: no sound device could be opened");
         hasSaidSilent = true;
