@@ -42,6 +42,7 @@ public sealed class CreativeCacheTests
         var lastAsked = server.Requests.Select((request, index) => (request.Path, index))
             .GroupBy(each => each.Path[1..], each => each.index).ToDictionary(group => group.Key, group => group.Max());
         var (stayed, went) = (kept.Where(game => game != games[0]).ToList(), games.Except(kept).Where(lastAsked.ContainsKey).ToList());
+        Assert.Equal([1, 1], new[] { "/c000", "/creatives/host.html" }.Select(path => server.RequestsTo(path).Count));
         Assert.NotEmpty(went);
         Assert.True(went.Max(game => lastAsked[game]) < stayed.Min(game => lastAsked[game]));
     }
