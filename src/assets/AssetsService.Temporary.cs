@@ -3,6 +3,14 @@ namespace Pellmoor.Assets;
 // Files fetched by their bare address. They are not tracked: two calls for one address download it twice.
 public sealed partial class AssetsService
 {
+    private readonly TemporaryRoom room = new();
+
+    public ITemporaryFileUser? TemporaryFileUser
+    {
+        get => room.User;
+        set => room.User = value;
+    }
+
     public void DownloadTemporaryResource(
         string? url, uint resourceVersion, Action<float>? progressChangedTo = null,
         Action<IAssetFileDownloadRequest>? succeeded = null, Action<IAssetFileDownloadRequest?>? failed = null)
@@ -108,5 +116,5 @@ public sealed partial class AssetsService
     }
 
     private AssetFileDownloadRequest NewTemporaryDownload(string url, uint version) =>
-        new(url, AssetsUtility.GetTemporaryEntryForUrl(url), version, Node.timeout, TemporaryFileSizes.MaximumFor);
+        new(url, AssetsUtility.GetTemporaryEntryForUrl(url), version, Node.timeout, TemporaryFileSizes.MaximumFor, room);
 }

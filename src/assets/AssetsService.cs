@@ -98,6 +98,7 @@ public sealed partial class AssetsService : CoreService, AssetsModule
     {
         node = Core.Config.GetDeserializedPropertyTree<AssetsConfigNode>(AssetsConfigNode.ConfigNodeKey);
         CacheClearing.ClearCache(node);
+        room.MakeRoom(0);
     }
 
     protected override void Deinitialize()

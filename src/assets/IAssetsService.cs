@@ -38,6 +38,9 @@ public interface IAssetsService : ICoreService
 
     void DeleteTemporaryResource(string url);
 
+    /// <summary>Asked before a file fetched by address is removed to make room for another, and told after.</summary>
+    ITemporaryFileUser? TemporaryFileUser { get; set; }
+
     /// <summary>The absolute path of the address's file; null when the cache has no record of it.</summary>
     string? GetCachedTemporaryResourcePath(string url);
 

@@ -18,11 +18,22 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
     private CrossPromoConfigNode? node;
     private IWaterfallsSource? waterfallsSource;
 
-    public CrossPromoService() => controllers =
-    [
-        new EmbeddedSquareController(this), new BannerController(this),
-        new InterstitialController(this), new RewardedController(this),
-    ];
+    /// <summary>The creative last handed out for each unit and placement, which is the one that shows there.</summary>
+    private readonly Dictionary<(AdUnit, string), AdData> onShow = [];
+
+    private bool isQueueing;
+    private bool queueAgain;
+
+    public CrossPromoService()
+    {
+        controllers =
+        [
+            new EmbeddedSquareController(this), new BannerController(this),
+            new InterstitialController(this), new RewardedController(this),
+        ];
+        AssetsDownloadManager.Failed += url => QueueNextDownloads(url);
+        AssetsDownloadManager.IsShowing = IsShowing;
+    }
 
     public bool IsInitialized { get; private set; }
 
@@ -42,6 +53,8 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         }
 
         IsInitialized = true;
+        if (Core.Assets is { } assets)
+            assets.TemporaryFileUser = AssetsDownloadManager;
         impressionTargets.Initialize();
         clickTargets.Initialize();
         filter.Initialize();
@@ -60,6 +73,9 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         Array.ForEach(controllers, controller => controller.Deinitialize());
         filter.Deinitialize();
         AssetsDownloadManager.StopAllDownloads();
+        if (Core.Assets is { } assets && assets.TemporaryFileUser == AssetsDownloadManager)
+            assets.TemporaryFileUser = null;
+        onShow.Clear();
         (node, IsInitialized) = (null, false);
     }
 
@@ -74,7 +90,22 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 
     public IAd? GetAd(AdUnit adUnit) => GetAd(adUnit, GetAdUnitConfiguration(adUnit).defaultPlacementIdentifier);
 
-    public IAd? GetAd(AdUnit adUnit, string? placement) => GetAdUnitController(adUnit).GetAdForPlacement(placement ?? "");
+    /// <summary>The files of the ad handed out are in use from now on, and stay in the cache while they show.</summary>
+    public IAd? GetAd(AdUnit adUnit, string? placement)
+    {
+        var ad = GetAdUnitController(adUnit).GetAdForPlacement(placement ?? "");
+        if (ad is HouseAd { Creative: var creative })
+        {
+            onShow[(adUnit, placement ?? "")] = creative;
+            foreach (var url in new[] { creative.remoteContentAssetUrl, creative.remoteHostAssetUrl })
+            {
+                if (!string.IsNullOrEmpty(url))
+                    Core.Assets?.GetCachedTemporaryResourcePath(url);
+            }
+        }
+
+        return ad;
+    }
 
     public T? GetAd<T>() where T : class, IAd => GetAd(UnitOf<T>()) as T;
 
@@ -104,10 +135,6 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         DiscardContent(creative.remoteContentAssetUrl);
     }
 
-    /// <summary>The same, for whoever knows only the file: the one that plays or draws it.</summary>
-    /// <param name="localPath">The absolute path that the creative was shown from. An unknown one changes nothing.</param>
-    public void DiscardCreativeFile(string? localPath) => DiscardContent(AssetsDownloadManager.FindRemoteUrl(localPath));
-
     /// <summary>Moves the placement's queue on to the next creative, and reports without waiting for the network.</summary>
     public void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info) => _ = impressionTargets.Offer(
         target => target.ExecuteImpression(adUnit, info),
@@ -122,8 +149,39 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
             return;
 
         AssetsDownloadManager.Discard(remoteUrl);
-        foreach (var controller in controllers.OfType<AdUnitControllerBase>())
-            controller.QueueNextDownloads();
+        QueueNextDownloads(failedUrl: null);
+    }
+
+    private bool IsShowing(string path) =>
+        onShow.Values.Any(creative => creative.localContentAssetUrl == path || creative.localHostAssetUrl == path);
+
+    /// <summary>
+    /// A failure can be reported within the call that asks for the next file, so a failure met meanwhile asks again once
+    /// this has ended, rather than deeper and deeper.
+    /// </summary>
+    private void QueueNextDownloads(string? failedUrl)
+    {
+        if (isQueueing)
+        {
+            queueAgain = true;
+            return;
+        }
+
+        isQueueing = true;
+        try
+        {
+            do
+            {
+                queueAgain = false;
+                foreach (var controller in controllers.OfType<AdUnitControllerBase>())
+                    controller.QueueNextDownloads(failedUrl);
+            }
+            while (queueAgain);
+        }
+        finally
+        {
+            isQueueing = false;
+        }
     }
 
     private static AdUnit UnitOf<T>() =>

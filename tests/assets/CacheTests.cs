@@ -44,6 +44,26 @@ public sealed class CacheTests
     }
 
     [Fact]
+    public void A_start_brings_the_temporary_files_within_their_total_and_the_least_recently_used_go()
+    {
+        const long Each = 40L << 20;
+        using var folder = new PlayerFolder { Stage = Stage.Services };
+        for (var day = 1; day <= 10; day++)
+        {
+            using (var file = File.Create(folder.Write($"Temp/old{day}_1.meta", Sidecar).PathOf($"Temp/old{day}_1.png")))
+                file.SetLength(Each);
+            File.SetLastAccessTimeUtc(folder.PathOf($"Temp/old{day}_1.png"), folder.UtcNow.AddDays(-day / 2.0));
+        }
+
+        folder.Launch(static _ => { });
+
+        // The six used last stay: 240 MiB of files, and their sidecars.
+        Assert.Equal(
+            ["old1_1.png", "old2_1.png", "old3_1.png", "old4_1.png", "old5_1.png", "old6_1.png"],
+            Directory.GetFiles(folder.PathOf("Temp"), "*.png").Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_temporary_file_is_kept_for_the_retention_after_its_last_use()
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };

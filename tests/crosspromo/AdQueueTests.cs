@@ -1,4 +1,5 @@
 using Pellmoor;
+using Pellmoor.Assets;
 using Pellmoor.CrossPromo;
 using Tallowgate.Device;
 using static Tallowgate.Tests.AdStage;
@@ -139,21 +140,43 @@ public sealed class AdQueueTests
     }
 
     [Fact]
-    public void A_file_reported_broken_by_its_path_leaves_the_cache_and_its_creative_gives_way()
+    public void A_file_that_breaks_in_the_cache_leaves_it_when_it_fails_to_show_and_its_creative_gives_way()
     {
         using var server = new LoopbackServer().Offer("interstitial", "a", "b");
         using var folder = FolderFor(server);
         folder.Launch(static host =>
         {
-            var path = host.WaitForAd<Interstitial>().Creative.localContentAssetUrl!;
-            Service.DiscardCreativeFile(null);
-            Service.DiscardCreativeFile(path + ".other");
-            Assert.Equal("a", Service.GetAd<Interstitial>()!.Creative.internalIdentifier);
+            host.AcceptNotice();
+            var ad = host.WaitForAd<Interstitial>();
+            var path = ad.Creative.localContentAssetUrl!;
+            File.WriteAllText(path, "<html><body>No such file.</body></html>");
+            var story = ad.Record();
+            ad.Show();
+            host.WaitForOutside(() => story.Count > 0);
 
-            Service.DiscardCreativeFile(path);
+            Assert.Equal(["failed"], story);
             Assert.False(File.Exists(path));
             Assert.Equal("b", host.WaitForAd<Interstitial>().Creative.internalIdentifier);
         });
+    }
+
+    [Fact]
+    public void A_creative_whose_file_cannot_be_had_is_passed_over_and_the_queue_asks_for_the_next()
+    {
+        using var server = new LoopbackServer().Offer("banner", "trickle", "missing", "over", "good")
+            .Trickle("/trickle", "image/png").Fail("/missing", 404)
+            .Serve("/over", new byte[TemporaryFileSizes.PictureBytes + 1], "image/png");
+        using var folder = FolderFor(server);
+        folder.Launch(static _ => ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":1000}}""", permanent: true));
+
+        folder.Launch(static host =>
+        {
+            Assert.Equal("good", host.WaitForAd<Banner>().Creative.internalIdentifier);
+            Assert.Equal(3, LogWatch.Count("[CP] Could not download asset"));
+            Assert.Empty(Directory.GetFiles(App.DataFolder, "trickle_*", SearchOption.AllDirectories));
+            Assert.Empty(Directory.GetFiles(App.DataFolder, "over_*", SearchOption.AllDirectories));
+        });
+        Assert.All(new[] { "/trickle", "/missing", "/over", "/good" }, path => Assert.Single(server.RequestsTo(path)));
     }
 
     private static AdData Creative(string url) =>

@@ -30,7 +30,7 @@ public sealed class FileDownloadTests
     {
         using var server = new LoopbackServer()
             .Fail("/busy", 503).CutShort("/short").Stall("/stall").On("/mute", exchange => exchange.Hang())
-            .Redirect("/loop", "/loop").Redirect("/local", "file:///etc/hostname");
+            .Redirect("/loop", "/loop").Redirect("/local", "file:///etc/hostname").Trickle("/trickle");
         (string Url, int Timeout, int Status)[] failures =
         [
             (server.Url + "/missing", 0, BadWebRequest),
@@ -38,6 +38,7 @@ public sealed class FileDownloadTests
             (server.Url + "/short", 0, UnknownError),
             (server.Url + "/stall", 300, FileDownloaderStatusCode.Timeout),
             (server.Url + "/mute", 300, FileDownloaderStatusCode.Timeout),
+            (server.Url + "/trickle", 300, FileDownloaderStatusCode.Timeout),
             (server.Url + "/loop", 0, BadWebRequest),
             (server.Url + "/local", 0, BadWebRequest),
             ("file:///etc/hostname", 0, BadWebRequest),
@@ -55,14 +56,15 @@ public sealed class FileDownloadTests
     });
 
     [Fact]
-    public void A_transfer_that_keeps_moving_may_take_longer_than_the_time_out() => PlayerFolder.OnServices(static host =>
+    public void A_transfer_that_keeps_a_sound_pace_may_take_longer_than_the_time_out() => PlayerFolder.OnServices(static host =>
     {
-        const int Timeout = 4000, Drops = 50;
+        // Twice the slowest pace that is kept, for 1.25 time-outs.
+        const int Timeout = 4000, Drops = 50, DropBytes = 2 * CoreWebClient.MinimumBytesPerSecond / 10;
         using var server = new LoopbackServer().On("/drip", async exchange =>
         {
-            await exchange.SendHead(200, Drops);
+            await exchange.SendHead(200, Drops * DropBytes);
             for (var drop = 0; drop < Drops; drop++)
-                await Task.WhenAll(exchange.Send([1]), Task.Delay(100));
+                await Task.WhenAll(exchange.Send(new byte[DropBytes]), Task.Delay(100));
         });
 
         Assert.Equal(

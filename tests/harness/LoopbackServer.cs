@@ -57,6 +57,21 @@ public sealed class LoopbackServer : IDisposable
         await exchange.Hang();
     });
 
+    /// <summary>Announces a mebibyte, and sends one byte of it every 50 ms until the server is disposed.</summary>
+    public LoopbackServer Trickle(string path, string? contentType = null) => On(path, async exchange =>
+    {
+        await exchange.SendHead(200, 1 << 20, contentType is null ? [] : [$"Content-Type: {contentType}"]);
+        try
+        {
+            while (true)
+                await Task.WhenAll(exchange.Send([1]), Task.Delay(50, exchange.Stopping));
+        }
+        catch (IOException)
+        {
+            // The client has hung up.
+        }
+    });
+
     public void Dispose()
     {
         stopping.Cancel();

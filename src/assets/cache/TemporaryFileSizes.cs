@@ -15,6 +15,12 @@ public static class TemporaryFileSizes
     /// <summary>A page only hosts the creative, and carries none of its pictures or videos.</summary>
     public const long PageBytes = 2L << 20;
 
+    /// <summary>
+    /// All of them together, sidecars included. It holds six of the largest videos beside three more on their way, and
+    /// the area is only a cache: what it lets go is fetched again when its turn comes.
+    /// </summary>
+    public const long TotalBytes = 256L << 20;
+
     /// <summary>A file that does not say what it is may be any kind of creative, so it may be as large as the largest.</summary>
     public static long MaximumFor(string? contentType)
     {

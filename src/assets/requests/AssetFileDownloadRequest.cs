@@ -2,8 +2,10 @@ namespace Pellmoor.Assets;
 
 /// <summary>Downloads a file into the cache, writes its sidecar and gives it the extension of its content type.</summary>
 /// <param name="sizeLimit">The most bytes that a file of a content type may have; any number without it.</param>
+/// <param name="room">Where the file must find room before it is written; anywhere without it.</param>
 public sealed class AssetFileDownloadRequest(
-    string url, string relativeSavePath, uint version, int timeout, Func<string?, long>? sizeLimit = null)
+    string url, string relativeSavePath, uint version, int timeout, Func<string?, long>? sizeLimit = null,
+    TemporaryRoom? room = null)
     : IAssetFileDownloadRequest
 {
     private readonly FileDownloadRequest download = new(url, relativeSavePath, Cache.CacheTargetDirectory, timeout)
@@ -47,9 +49,14 @@ public sealed class AssetFileDownloadRequest(
 
         downloadStarted = true;
         download.DownloadProgressChangedTo += progressChangedTo;
+        if (room is not null)
+            download.Reserve = (_, bytes) => OnMainThread(() => room.Hold(this, RelativeSavePath, bytes));
         download.Executed += () =>
         {
-            Finalize(download.StatusCode == FileDownloaderStatusCode.Success ? Keep() : Discard());
+            // The room was held on the main thread before this was handed to it, so it is released after.
+            var status = download.StatusCode == FileDownloaderStatusCode.Success ? Keep() : Discard();
+            room?.Release(this);
+            Finalize(status);
             (IsSuccessful ? succeeded : failed)?.Invoke(this);
         };
         download.StartDownload();
@@ -63,6 +70,23 @@ public sealed class AssetFileDownloadRequest(
         var request = new AssetFileDownloadRequest(url, relativePath, version: 0, timeout: 0);
         request.Finalize(statusCode);
         return request;
+    }
+
+    private static Task<bool> OnMainThread(Func<bool> work)
+    {
+        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        ThreadUtility.ExecuteOnMainThread(() =>
+        {
+            try
+            {
+                answer.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                answer.SetException(exception);
+            }
+        });
+        return answer.Task;
     }
 
     private void Finalize(int statusCode)

@@ -87,13 +87,19 @@ public sealed class AdQueue(
         QueueNextAdForDownload();
     }
 
-    /// <summary>Asks for the files of the first creative that lacks some which nobody has asked for.</summary>
+    /// <summary>
+    /// Asks for the files of the first creative that lacks some which nobody has asked for. One whose file failed can never
+    /// be shown in this run, and is passed over.
+    /// </summary>
     public void QueueNextAdForDownload()
     {
         lock (queueLock)
         {
             foreach (var creative in queue)
             {
+                if (HasFailed(creative.remoteContentAssetUrl) || HasFailed(creative.remoteHostAssetUrl))
+                    continue;
+
                 var content = !creative.ContentAssetReady && TryQueue(creative, creative.remoteContentAssetUrl!, isContent: true);
                 var host = !creative.HostAssetReady && TryQueue(creative, creative.remoteHostAssetUrl!, isContent: false);
                 if (content || host)
@@ -101,6 +107,12 @@ public sealed class AdQueue(
             }
         }
     }
+
+    /// <summary>Whether a creative of this placement has that file.</summary>
+    public bool Refers(string url) => queue.Any(creative =>
+        creative.remoteContentAssetUrl == url || creative.remoteHostAssetUrl == url);
+
+    private bool HasFailed(string? url) => !string.IsNullOrEmpty(url) && downloads.HasFailed(url);
 
     /// <summary>
     /// A file that failed is never fetched again, so asking for it must not use up the turn of the creatives behind it.

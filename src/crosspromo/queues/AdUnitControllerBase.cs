@@ -41,9 +41,10 @@ public abstract class AdUnitControllerBase(CrossPromoService service) : IAdUnitC
     }
 
     /// <summary>Asks in each queue for the files of the next creative that lacks them.</summary>
-    internal void QueueNextDownloads()
+    /// <param name="failedUrl">When given, only the queues that waited for this file ask.</param>
+    internal void QueueNextDownloads(string? failedUrl = null)
     {
-        foreach (var queue in placementQueues.Values)
+        foreach (var queue in placementQueues.Values.Where(queue => failedUrl is null || queue.Refers(failedUrl)))
             queue.QueueNextAdForDownload();
     }
 

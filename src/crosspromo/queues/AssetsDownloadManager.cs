@@ -3,9 +3,10 @@ using Pellmoor.Assets;
 namespace Pellmoor.CrossPromo;
 
 /// <summary>
-/// Downloads the creatives' files, a few at a time and the most urgent first. Each address is tried once in a run.
+/// Downloads the creatives' files, a few at a time and the most urgent first. Each address is tried once in a run, unless
+/// the cache lets its file go to make room.
 /// </summary>
-public sealed class AssetsDownloadManager
+public sealed class AssetsDownloadManager : ITemporaryFileUser
 {
     private readonly Lock requestLock = new();
     private readonly Dictionary<string, CreativeAssetRequest> requests = [];
@@ -19,15 +20,26 @@ public sealed class AssetsDownloadManager
 
     public int MaximumActiveDownloads { get; set; } = 3;
 
+    /// <summary>Raised with the address of a file that could not be downloaded, on the main thread.</summary>
+    public event Action<string>? Failed;
+
+    /// <summary>Tells whether a file is being shown; the cache keeps those.</summary>
+    public Func<string, bool>? IsShowing { get; set; }
+
     /// <param name="priority">Lower is sooner. Asking again for a file that still waits makes it more urgent.</param>
     public void QueueAssetDownload(string remoteUrl, bool isContent, AdData element, float priority)
     {
         lock (requestLock)
         {
-            if (requests.TryGetValue(remoteUrl, out var request))
-                request.priority = MathF.Min(request.priority, priority) * 0.5f;
-            else
+            if (!requests.TryGetValue(remoteUrl, out var request))
                 queue.Add(request = requests[remoteUrl] = new CreativeAssetRequest(remoteUrl) { priority = priority });
+            else if (request.IsLetGo && !queue.Contains(request))
+            {
+                request.priority = priority;
+                queue.Add(request);
+            }
+            else
+                request.priority = MathF.Min(request.priority, priority) * 0.5f;
 
             request.Deliver(element, isContent);
             ProcessNextQueueElement();
@@ -56,6 +68,7 @@ public sealed class AssetsDownloadManager
 
             activeDownloads++;
             queue.Remove(request);
+            request.isBeingDownloaded = true;
             Core.Assets?.DownloadTemporaryResource(request.remoteUrl, resourceVersion: 1,
                 succeeded: download => OnEnded(request, download.DestinationPath), failed: _ => OnEnded(request, path: null));
         }
@@ -86,11 +99,15 @@ public sealed class AssetsDownloadManager
         }
     }
 
-    /// <summary>The address whose file lies at the path, if it has arrived.</summary>
-    public string? FindRemoteUrl(string? localPath)
+    public bool IsInUse(string path) => IsShowing?.Invoke(path) == true;
+
+    public void Removed(string path)
     {
         lock (requestLock)
-            return requests.Values.FirstOrDefault(request => localPath is not null && request.LocalUrl == localPath)?.remoteUrl;
+        {
+            foreach (var request in requests.Values)
+                request.Forget(path);
+        }
     }
 
     /// <summary>Forgets what is waiting. What has started still arrives.</summary>
@@ -116,5 +133,8 @@ public sealed class AssetsDownloadManager
             activeDownloads--;
             ProcessNextQueueElement();
         }
+
+        if (path is null)
+            Failed?.Invoke(request.remoteUrl);
     }
 }

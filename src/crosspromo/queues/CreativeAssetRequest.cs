@@ -6,11 +6,13 @@ internal sealed class CreativeAssetRequest(string remoteUrl)
     public readonly string remoteUrl = remoteUrl;
     public float priority;
     public bool hasFailed;
+    public bool isBeingDownloaded;
 
     private readonly HashSet<(AdData Creative, bool IsContent)> elements = [];
     private string? localUrl;
 
-    public string? LocalUrl => localUrl;
+    /// <summary>Neither here, nor on its way, nor given up: it was let go, and waits to be asked for again.</summary>
+    public bool IsLetGo => localUrl is null && !hasFailed && !isBeingDownloaded;
 
     /// <summary>Gives the creative the file's path, now or when there is one.</summary>
     public void Deliver(AdData creative, bool isContent)
@@ -23,12 +25,23 @@ internal sealed class CreativeAssetRequest(string remoteUrl)
     /// <param name="path">Null when the download failed.</param>
     public void End(string? path)
     {
-        (localUrl, hasFailed) = (path, path is null);
+        (localUrl, hasFailed, isBeingDownloaded) = (path, path is null, false);
         if (path is null)
             return;
 
         foreach (var (creative, isContent) in elements)
             creative.SetLocalUrl(path, isContent);
+    }
+
+    /// <summary>The cache let the file go: the creatives lose it, and it may be fetched again.</summary>
+    public void Forget(string path)
+    {
+        if (localUrl != path)
+            return;
+
+        foreach (var (creative, isContent) in elements)
+            creative.SetLocalUrl(null, isContent);
+        localUrl = null;
     }
 
     /// <summary>The file turned out to be broken: every creative that has it loses it, as if its download had failed.</summary>

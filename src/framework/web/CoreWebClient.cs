@@ -3,14 +3,23 @@ using System.Net;
 namespace Pellmoor;
 
 /// <summary>
-/// Fetches one http or https address into a stream. It gives up on silence, never on a transfer that still moves.
+/// Fetches one http or https address into a stream. It gives up on silence, and on a transfer that only trickles.
 /// </summary>
 public sealed class CoreWebClient
 {
+    /// <summary>
+    /// The slowest pace that a sound server keeps up, 64 kbit/s. A transfer that brings less in a whole time-out counts as
+    /// silent: at one byte in a while it would otherwise hold its place for years.
+    /// </summary>
+    public const int MinimumBytesPerSecond = 8 * 1024;
+
     private const int MaxRedirects = 20;
     private const int BufferBytes = 64 * 1024;
 
-    /// <summary>The longest silence, in milliseconds. A value below 1 is ignored.</summary>
+    /// <summary>
+    /// The longest silence, in milliseconds, and the time in which <see cref="MinimumBytesPerSecond"/> must be kept up.
+    /// A value below 1 is ignored.
+    /// </summary>
     public int Timeout
     {
         get;
@@ -28,6 +37,12 @@ public sealed class CoreWebClient
     /// Without it a body may have any length.
     /// </summary>
     public Func<string?, long>? SizeLimit { get; set; }
+
+    /// <summary>
+    /// Asked, once the headers have come, for room for the most bytes that the body may have: its announced length, or
+    /// else its limit. False fails the download before anything is written, and the body may then have no more.
+    /// </summary>
+    public Func<string?, long, Task<bool>>? Reserve { get; set; }
 
     /// <param name="reportPercentage">Told whenever the whole percentage grows, and of 100 at the end.</param>
     /// <exception cref="HttpRequestException">The network or the server failed, not the destination.</exception>
@@ -94,13 +109,26 @@ public sealed class CoreWebClient
         if (announced > limit)
             throw TooLarge(limit);
 
+        var most = content.Headers.ContentLength ?? limit;
+        if (Reserve is { } reserve && !await reserve(ContentType, most).WaitAsync(silence.Token))
+            throw new NoRoomException($"There is no room for the {most} bytes of the file.");
+        limit = Math.Min(limit, most);
+
         var (received, reported) = (0L, 0L);
         var buffer = new byte[BufferBytes];
         var body = await content.ReadAsStreamAsync(silence.Token);
+        var quota = Math.Max(1L, (long)Timeout * MinimumBytesPerSecond / 1000);
+        var sinceTimerStarted = 0L;
         silence.CancelAfter(Timeout);
         while (await Receive(body, buffer, silence.Token) is var count and > 0)
         {
-            silence.CancelAfter(Timeout);
+            sinceTimerStarted += count;
+            if (sinceTimerStarted >= quota)
+            {
+                sinceTimerStarted = 0;
+                silence.CancelAfter(Timeout);
+            }
+
             if (count > limit - received)
                 throw TooLarge(limit);
 

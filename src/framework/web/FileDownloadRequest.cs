@@ -66,6 +66,13 @@ public sealed class FileDownloadRequest
         set => request.SizeLimit = value;
     }
 
+    /// <inheritdoc cref="CoreWebClient.Reserve"/>
+    public Func<string?, long, Task<bool>>? Reserve
+    {
+        get => request.Reserve;
+        set => request.Reserve = value;
+    }
+
     public void StartDownload()
     {
         if (!OverwriteIfExists && File.Exists(DestinationPath))
@@ -133,6 +140,7 @@ public sealed class FileDownloadRequest
             OperationCanceledException => (WebRequestCanceled, "Request has been cancelled."),
             TimeoutException => (FileDownloaderStatusCode.Timeout, "Request timed out."),
             HttpRequestException => (AnalyzeHttpStatusCode(request.StatusCode), exception.Message),
+            NoRoomException => (NoSpaceOnDisk, exception.Message),
             IOException io when IsDiskFull(io) => (NoSpaceOnDisk, "There is no space on the disk to download the file"),
             IOException => (FileSaveFailed, $"Unhandled IO exception during file download.\n{exception}"),
             _ => (FileSaveFailed, $"Unhandled exception during file download.\n{exception}"),

@@ -1,0 +1,64 @@
+using Pellmoor;
+using Pellmoor.Assets;
+using Pellmoor.CrossPromo;
+using static Tallowgate.Tests.AdStage;
+
+namespace Tallowgate.Tests;
+
+/// <summary>What a long run of house ads leaves on the disk.</summary>
+public sealed class CreativeCacheTests
+{
+    private const int Creatives = 100;
+    private const int CreativeBytes = 6 << 20;
+
+    [Fact]
+    public void A_hundred_creatives_keep_within_the_total_and_the_least_recently_used_go_first_but_never_the_one_on_show()
+    {
+        var games = Enumerable.Range(0, Creatives).Select(number => $"c{number:000}").ToArray();
+        using var server = new LoopbackServer().Offer("banner", games);
+        var body = new byte[CreativeBytes];
+        foreach (var game in games)
+            server.Serve($"/{game}", body, "image/png");
+        using var folder = FolderFor(server);
+
+        var kept = folder.Launch((server.Url, games), static (host, stage) =>
+        {
+            var (url, games) = stage;
+            var mostOnDisk = 0L;
+            host.Stepped += () => mostOnDisk = Math.Max(mostOnDisk, TempBytes());
+            var shown = host.WaitForAd<Banner>().Creative;
+            for (var impressions = 1; impressions < games.Length; impressions++)
+            {
+                Service.ExecuteImpression(AdUnit.Banner, shown.Info);
+                host.WaitForLog("[CP] Received asset", times: impressions + 2);
+            }
+
+            Assert.InRange(mostOnDisk, TemporaryFileSizes.TotalBytes - 2 * CreativeBytes, TemporaryFileSizes.TotalBytes);
+            Assert.True(File.Exists(shown.localContentAssetUrl));
+            return games.Where(game => Core.Assets!.IsTemporaryResourceUpToDate($"{url}/{game}", 1)).ToArray();
+        });
+
+        // By the order of their last download, everything that went came before everything that stayed.
+        var lastAsked = server.Requests.Select((request, index) => (request.Path, index))
+            .GroupBy(each => each.Path[1..], each => each.index).ToDictionary(group => group.Key, group => group.Max());
+        var (stayed, went) = (kept.Where(game => game != games[0]).ToList(), games.Except(kept).Where(lastAsked.ContainsKey).ToList());
+        Assert.Equal([1, 1], new[] { "/c000", "/creatives/host.html" }.Select(path => server.RequestsTo(path).Count));
+        Assert.NotEmpty(went);
+        Assert.True(went.Max(game => lastAsked[game]) < stayed.Min(game => lastAsked[game]));
+    }
+
+    /// <summary>Every byte of the area: files, sidecars and what is still arriving.</summary>
+    private static long TempBytes()
+    {
+        var folder = new DirectoryInfo(Cache.GetGlobalPath(AssetsUtility.TemporaryFilesRelativePath));
+        try
+        {
+            return folder.Exists ? folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) : 0;
+        }
+        catch (IOException)
+        {
+            // A file went while it was counted; the next step counts again.
+            return 0;
+        }
+    }
+}
