@@ -86,12 +86,13 @@ public sealed class LoggedAnswerTests
     [Fact]
     public void A_long_remote_number_out_of_its_range_is_named_by_its_first_kilobyte() => PlayerFolder.OnEngine(static _ =>
     {
+        const int kept = ServerText.MaxLoggedBytes;
         var text = "2." + new string('0', 1 << 20);
 
         Assert.Equal(0.5, OutsideNumber.Read("_GAME_KEY_CHANCE", text, 0.5, 0.0, 1.0));
         Assert.Equal(
-            $"The remote value _GAME_KEY_CHANCE = {text[..ServerText.MaxLoggedBytes]} [… {text.Length - ServerText.MaxLoggedBytes} " +
-            "more characters] lies outside [0, 1], so 0.5 serves.",
+            $"The remote value _GAME_KEY_CHANCE = {text[..kept]} [… {text.Length - kept} more characters] " +
+            "lies outside [0, 1], so 0.5 serves.",
             Assert.Single(LogWatch.Lines, line => line.StartsWith("The remote value")));
     });
 

@@ -26,7 +26,8 @@ public sealed class PublisherClientTests
         const int length = 128 << 20;
         var endless = Encoding.UTF8.GetBytes("""{"status": "ok"}""".PadRight(length));
         ConcurrentQueue<long> sent = [];
-        using var server = new LoopbackServer().On(path, async exchange => sent.Enqueue(await exchange.SendChunked(endless, status)));
+        using var server = new LoopbackServer()
+            .On(path, async exchange => sent.Enqueue(await exchange.SendChunked(endless, status)));
         using var folder = SdkStage.Folder(device: $"\"publisherUrl\": \"{server.Url}\"");
 
         var stillQueued = folder.Launch((path, sent), static (host, arguments) =>
@@ -40,7 +41,8 @@ public sealed class PublisherClientTests
             }
             else
             {
-                AdStage.Service.ExecuteImpression(AdUnit.Banner, default(DisplayedAdInfo) with { placementIdentifier = "default" });
+                var shown = default(DisplayedAdInfo) with { placementIdentifier = "default" };
+                AdStage.Service.ExecuteImpression(AdUnit.Banner, shown);
                 host.WaitForLog("[wrenfly] Impression event failed");
                 Assert.Equal(1, LogWatch.Count("Impression event failed client-side"));
             }

@@ -28,7 +28,7 @@ public sealed class PublisherClient
     public static bool IsTransportFailure(Exception exception) => exception is HttpRequestException or OperationCanceledException;
 
     /// <summary>Posts the body, and reads the whole answer as text.</summary>
-    /// <exception cref="HttpRequestException">No whole answer came, or it was longer than <see cref="MaxAnswerBytes"/>.</exception>
+    /// <exception cref="HttpRequestException">No whole answer came, or one longer than <see cref="MaxAnswerBytes"/>.</exception>
     /// <exception cref="OperationCanceledException">The exchange took longer than <see cref="Timeout"/>.</exception>
     public async Task<ServerAnswer> PostAsync(Uri address, HttpContent body)
     {
