@@ -23,6 +23,7 @@ public sealed class LoggedAnswerTests
     [InlineData("display event refused", (4 << 20) - 100, "Impression event failed server-side")]
     [InlineData("impression record refused", 3 << 20, "Server Error :: ")]
     [InlineData("queue for another game", 3 << 20, "has a different app id")]
+    [InlineData("attribution of an opening", 3 << 20, "onAppOpenAttribution: ")]
     public void A_long_text_from_a_server_is_logged_by_its_first_kilobyte(string fault, int length, string logged)
     {
         var said = new string('x', length);
@@ -47,12 +48,19 @@ public sealed class LoggedAnswerTests
         var firstLine = folder.Launch((fault, logged), static (host, arguments) =>
         {
             host.StartSdk();
-            if (arguments.fault == "display event refused")
-                Service.ExecuteImpression(AdUnit.Banner, default(DisplayedAdInfo) with { placementIdentifier = "default" });
-            if (arguments.fault == "impression record refused")
+            switch (arguments.fault)
             {
-                Scene.Find(nameof(AdImpressionTracker))!.Require<AdImpressionTracker>()
-                    .TrackImpression(new JsonObject { ["revenue"] = 0.01 }, "IronSource", 0.01);
+                case "display event refused":
+                    Service.ExecuteImpression(AdUnit.Banner, default(DisplayedAdInfo) with { placementIdentifier = "default" });
+                    break;
+                case "impression record refused":
+                    Scene.Find(nameof(AdImpressionTracker))!.Require<AdImpressionTracker>()
+                        .TrackImpression(new JsonObject { ["revenue"] = 0.01 }, "IronSource", 0.01);
+                    break;
+                case "attribution of an opening":
+                    Scene.Find(nameof(AppsFlyerProvider))!.Require<AppsFlyerProvider>()
+                        .OnAppOpenAttribution(new string('x', 3 << 20));
+                    break;
             }
 
             host.WaitForLog(arguments.logged);
