@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using Pellmoor;
 using Pellmoor.Assets;
 using Pellmoor.CrossPromo;
+using Tallowgate.Device;
 using Tallowgate.Sdk;
 using static Tallowgate.Tests.AdStage;
 
@@ -45,7 +46,7 @@ public sealed class LoggedAnswerTests
         }
 
         using var folder = SdkStage.Folder(device: $"\"publisherUrl\": \"{server.Url}\"");
-        var firstLine = folder.Launch((fault, logged), static (host, arguments) =>
+        var (firstLine, advertisingId) = folder.Launch((fault, logged), static (host, arguments) =>
         {
             host.StartSdk();
             switch (arguments.fault)
@@ -64,7 +65,7 @@ public sealed class LoggedAnswerTests
             }
 
             host.WaitForLog(arguments.logged);
-            return LogWatch.Lines.First();
+            return (LogWatch.Lines.First(), DeviceFacts.IdFor("advertising"));
         });
 
         var log = folder.Read("log.txt");
@@ -73,6 +74,8 @@ public sealed class LoggedAnswerTests
         Assert.Contains($"x [… {length - ServerText.MaxLoggedBytes} more characters]", log);
         Assert.Contains(firstLine, log);
         Assert.InRange(new FileInfo(folder.PathOf("log.txt")).Length, 0, 64 << 10);
+        Assert.All(server.RequestsTo("/api/queue"), sent => Assert.Contains(advertisingId, sent.Body));
+        Assert.DoesNotContain(advertisingId, log);
     }
 
     /// <summary>A download's error, which its requester logs, quotes the server's reason for refusing the file.</summary>

@@ -124,7 +124,7 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         {
             case HttpStatusCode.BadRequest:
                 Log.Error($"[wrenfly] {Path} request returned HTTP 400 Bad Request. No retry attempts will be made.\n" +
-                    $"Request sent:{Json.SerializeToString(sent)}\nResponse received:{ServerText.ForLog(answer.Body)}");
+                    $"Request sent:{Json.SerializeToString(Withheld(sent))}\nResponse received:{ServerText.ForLog(answer.Body)}");
                 return true;
             case HttpStatusCode.NoContent:
                 Log.InfoFormat("[wrenfly] {0} request was successful, but no content is available for this app.", Path);
@@ -169,6 +169,15 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
                 Log.Error("[wrenfly] Could not communicate with Ad Controller to set waterfalls data");
         }
     }
+
+    /// <summary>The request as the log may show it: the identifier follows the player across games, so it stays out.</summary>
+    private static QueuePayload Withheld(QueuePayload sent) => new()
+    {
+        idfa = sent.idfa == DefaultIdfa ? DefaultIdfa : "withheld",
+        idfv = sent.idfv,
+        appId = sent.appId,
+        adUnits = sent.adUnits,
+    };
 
     /// <param name="Queue">The answer read, for a success that has content.</param>
     private readonly record struct Answer(HttpStatusCode Status, string Body, QueueResponse? Queue);
