@@ -11,26 +11,29 @@ namespace Tallowgate.Tests;
 public sealed class PublisherClientTests
 {
     private const int Limit = PublisherClient.MaxAnswerBytes;
+    private const int Endless = 128 << 20;
     private const string RevenuePath = "/ad-revenue/send-data/ironsource/v1";
     private const string EventPath = "/" + EventPayload.Path;
 
     /// <summary>
-    /// The server answers with an endless body that would read as acceptance, and counts what it sent before the game hung up.
-    /// An impression's record that was not read as taken stays queued, and goes again.
+    /// The server answers with a body that would read as acceptance, sent in pieces with no length announced, and counts what
+    /// it sent before the game hung up. An impression's record whose answer was not read stays queued, and goes again.
     /// </summary>
     [Theory]
-    [InlineData(EventPath, 500)]
-    [InlineData(RevenuePath, 200)]
-    public void An_endless_answer_is_hung_up_on_soon_after_the_limit(string path, int status)
+    [InlineData(EventPath, 500, Limit, true)]
+    [InlineData(EventPath, 500, Endless, false)]
+    [InlineData(RevenuePath, 200, Limit, true)]
+    [InlineData(RevenuePath, 200, Limit + 1, false)]
+    [InlineData(RevenuePath, 200, Endless, false)]
+    public void An_answer_beyond_the_limit_is_hung_up_on_and_counts_as_none(string path, int status, int length, bool read)
     {
-        const int length = 128 << 20;
-        var endless = Encoding.UTF8.GetBytes("""{"status": "ok"}""".PadRight(length));
+        var answer = Encoding.UTF8.GetBytes("""{"status": "ok"}""".PadRight(length));
         ConcurrentQueue<long> sent = [];
         using var server = new LoopbackServer()
-            .On(path, async exchange => sent.Enqueue(await exchange.SendChunked(endless, status)));
+            .On(path, async exchange => sent.Enqueue(await exchange.SendChunked(answer, status)));
         using var folder = SdkStage.Folder(device: $"\"publisherUrl\": \"{server.Url}\"");
 
-        var stillQueued = folder.Launch((path, sent), static (host, arguments) =>
+        var (clientSide, stillQueued) = folder.Launch((path, sent), static (host, arguments) =>
         {
             host.StartSdk();
             if (arguments.path == RevenuePath)
@@ -44,14 +47,14 @@ public sealed class PublisherClientTests
                 var shown = default(DisplayedAdInfo) with { placementIdentifier = "default" };
                 AdStage.Service.ExecuteImpression(AdUnit.Banner, shown);
                 host.WaitForLog("[wrenfly] Impression event failed");
-                Assert.Equal(1, LogWatch.Count("Impression event failed client-side"));
             }
 
-            return SettingsStore.HasKey("MP_IMP_LIST");
+            return (LogWatch.Count("Impression event failed client-side") > 0, SettingsStore.HasKey("MP_IMP_LIST"));
         });
 
-        Assert.Equal(path == RevenuePath, stillQueued);
+        Assert.Equal(path == EventPath && !read, clientSide);
+        Assert.Equal(path == RevenuePath && !read, stillQueued);
         Assert.NotEmpty(sent);
-        Assert.All(sent, bytes => Assert.InRange(bytes, Limit, Limit + (16 << 20)));
+        Assert.All(sent, bytes => Assert.InRange(bytes, Math.Min(length, Limit), Limit + (16 << 20)));
     }
 }
