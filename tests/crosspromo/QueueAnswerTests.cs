@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Pellmoor;
 using Pellmoor.CrossPromo;
 using static Tallowgate.Tests.AdStage;
 
@@ -8,7 +9,7 @@ namespace Tallowgate.Tests;
 /// <summary>What an ad server's queue answer may cost the game: memory, frames and the work of every frame.</summary>
 public sealed class QueueAnswerTests
 {
-    private const int Limit = WrenflyClient.MaxAnswerBytes;
+    private const int Limit = PublisherClient.MaxAnswerBytes;
 
     [Theory]
     [InlineData(Limit, false, true)]
@@ -21,7 +22,7 @@ public sealed class QueueAnswerTests
         using var server = new LoopbackServer().Offer("banner", "a");
         var answer = Encoding.UTF8.GetBytes(
             $$$"""{"app":"com.brightfold.tallowgate","ad_units":{"banner":[{{{ElementFor(server, "a")}}}]}}""".PadRight(size));
-        server.On("/api/queue", exchange => chunked ? SendChunked(exchange, answer) : Whole(exchange, answer));
+        server.On("/api/queue", exchange => chunked ? exchange.SendChunked(answer) : Whole(exchange, answer));
         using var folder = FolderFor(server);
 
         var shown = folder.Launch(static host =>
@@ -42,7 +43,7 @@ public sealed class QueueAnswerTests
         Array.Fill(endless, (byte)' ');
         (endless[0], endless[^1]) = ((byte)'{', (byte)'}');
         ConcurrentQueue<long> sent = [];
-        using var server = new LoopbackServer().On("/api/queue", async exchange => sent.Enqueue(await SendChunked(exchange, endless)));
+        using var server = new LoopbackServer().On("/api/queue", async exchange => sent.Enqueue(await exchange.SendChunked(endless)));
         using var folder = FolderFor(server);
 
         // Read to its end, the answer would hold no ads.
@@ -112,32 +113,6 @@ public sealed class QueueAnswerTests
         {
             // The game has hung up.
         }
-    }
-
-    /// <summary>Sends the body in pieces of 64 KiB with no length announced, and tells how much went before the game hung up.</summary>
-    private static async Task<long> SendChunked(LoopbackServer.Exchange exchange, byte[] body)
-    {
-        const int piece = 64 << 10;
-        long sent = 0;
-        try
-        {
-            await exchange.Send(Encoding.Latin1.GetBytes(
-                "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n"));
-            while (sent < body.Length)
-            {
-                var length = (int)Math.Min(piece, body.Length - sent);
-                await exchange.Send([.. Encoding.Latin1.GetBytes($"{length:x}\r\n"), .. body.AsSpan((int)sent, length), 13, 10]);
-                sent += length;
-            }
-
-            await exchange.Send("0\r\n\r\n"u8.ToArray());
-        }
-        catch (IOException)
-        {
-            // The game has hung up.
-        }
-
-        return sent;
     }
 
     /// <summary>Counts the questions put to the device, such as whether a promoted game is installed.</summary>

@@ -115,6 +115,34 @@ public sealed class LoopbackServer : IDisposable
 
         public Task Send(byte[] bytes) => Wire.WriteAsync(bytes, Stopping).AsTask();
 
+        /// <summary>
+        /// Sends the body in pieces of 64 KiB with no length announced, and tells how much went before the game hung up.
+        /// </summary>
+        public async Task<long> SendChunked(byte[] body, int status = 200)
+        {
+            const int piece = 64 << 10;
+            long sent = 0;
+            try
+            {
+                await Send(Encoding.Latin1.GetBytes($"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n" +
+                    "Content-Type: application/json\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n"));
+                while (sent < body.Length)
+                {
+                    var length = (int)Math.Min(piece, body.Length - sent);
+                    await Send([.. Encoding.Latin1.GetBytes($"{length:x}\r\n"), .. body.AsSpan((int)sent, length), 13, 10]);
+                    sent += length;
+                }
+
+                await Send("0\r\n\r\n"u8.ToArray());
+            }
+            catch (IOException)
+            {
+                // The game has hung up.
+            }
+
+            return sent;
+        }
+
         /// <summary>Keeps the connection open until the server is disposed.</summary>
         public Task Hang() => Task.Delay(Timeout.Infinite, Stopping);
 

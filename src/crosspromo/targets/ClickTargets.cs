@@ -29,7 +29,7 @@ public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 
             Addresses.Open(address.Host.Contains(Addresses.StoreHost) ? $"market://details{address.Query}" : address.AbsoluteUri);
         }
-        catch (Exception exception) when (AdHttp.IsTransportFailure(exception))
+        catch (Exception exception) when (PublisherClient.IsTransportFailure(exception))
         {
             Addresses.Open(adInfo.clickTrackingUrl);
         }

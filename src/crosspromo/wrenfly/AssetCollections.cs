@@ -8,6 +8,9 @@ public abstract class AssetCollection
 
     /// <summary>The page that hosts the content, where the format has one.</summary>
     internal virtual string? HostUrl(WrenflyConfigNode node) => null;
+
+    /// <summary>Every address that the server listed, under its wire name.</summary>
+    internal abstract IEnumerable<(string Member, string? Address)> Addresses { get; }
 }
 
 /// <summary>A banner's picture, in two widths. All banners share one hosting page.</summary>
@@ -21,6 +24,9 @@ public sealed class BannerAssetCollection : AssetCollection
     internal override string? ContentUrl =>
         BannerController.GetSupportedBannerSize().X > WidestStandardBanner ? ipadBannerUrl : standardBannerUrl;
 
+    internal override IEnumerable<(string Member, string? Address)> Addresses =>
+        [("standard", standardBannerUrl), ("ipad", ipadBannerUrl)];
+
     internal override string? HostUrl(WrenflyConfigNode node) => node.bannerHtmlContainer;
 }
 
@@ -30,6 +36,8 @@ public sealed class EmbeddedSquareAssetCollection : AssetCollection
     [SerializeToJsonAs("video")] public string? videoUrl;
 
     internal override string? ContentUrl => videoUrl;
+
+    internal override IEnumerable<(string Member, string? Address)> Addresses => [("video", videoUrl)];
 }
 
 /// <summary>A full-screen ad's video, and the page that hosts it.</summary>
@@ -41,6 +49,8 @@ public abstract class FullScreenAssetCollection : AssetCollection
     internal override string? ContentUrl => videoUrl;
 
     internal override string? HostUrl(WrenflyConfigNode node) => htmlUrl;
+
+    internal override IEnumerable<(string Member, string? Address)> Addresses => [("html", htmlUrl), ("video", videoUrl)];
 }
 
 /// <summary>An interstitial's files.</summary>

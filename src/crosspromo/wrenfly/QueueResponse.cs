@@ -25,6 +25,20 @@ public abstract class QueueResponseElement
     [SerializeToJsonAs("app_type")] public string? mediaType;
 
     internal abstract AssetCollection? Assets { get; }
+
+    /// <summary>The wire name of the first text longer than its use can bear, or null when every text fits.</summary>
+    internal string? OverlongText()
+    {
+        (string Member, string? Text, int MaxLength)[] texts =
+        [
+            ("app_id", appId, AdTextLengths.Identifier),
+            ("app_name", appName, AdTextLengths.Name),
+            ("app_type", mediaType, AdTextLengths.Kind),
+            ("click_url", clickUrl, AdTextLengths.Address),
+            .. (Assets?.Addresses ?? []).Select(asset => ($"assets.{asset.Member}", asset.Address, AdTextLengths.Address)),
+        ];
+        return texts.FirstOrDefault(text => text.Text?.Length > text.MaxLength).Member;
+    }
 }
 
 /// <summary>A creative with the files of its ad unit.</summary>

@@ -8,13 +8,7 @@ public abstract class WrenflyClient
     /// <summary>Sent in place of the advertising identifier whenever none may or can be.</summary>
     public const string DefaultIdfa = "00000000-0000-0000-0000-000000000000";
 
-    /// <summary>
-    /// The largest answer read. A queue of a hundred ads in each unit takes a tenth of it; a larger answer fails unread, or
-    /// as soon as it grows beyond, so that a misbehaving server cannot fill the memory.
-    /// </summary>
-    public const int MaxAnswerBytes = 4 << 20;
-
-    protected HttpClient Http { get; } = AdHttp.NewClient(TimeSpan.FromSeconds(30), MaxAnswerBytes);
+    protected PublisherClient Http { get; } = new();
 
     protected IConsentService? Consent { get; private set; }
 

@@ -38,19 +38,18 @@ public sealed class WrenflyImpressionTarget : WrenflyClient, IImpressionTarget
     {
         try
         {
-            using var response = await Http.PostAsync(
+            var answer = await Http.PostAsync(
                 WrenflyConfigNode.Read().AddressOf(EventPayload.Path), new JsonHttpContent(payload));
-            if (!response.IsSuccessStatusCode)
+            if (!answer.IsSuccess)
             {
-                var message = await response.Content.ReadAsStringAsync();
-                Log.Error(
-                    $"[wrenfly] Impression event failed server-side.\nHttp code:{(int)response.StatusCode}\nMessage:\n{message}");
+                Log.Error($"[wrenfly] Impression event failed server-side.\nHttp code:{(int)answer.Status}\nMessage:\n" +
+                    ServerText.ForLog(answer.Body));
             }
         }
         catch (Exception exception)
         {
             var details = $"\nException:{exception.GetType()}\nMessage:\n{exception.Message}";
-            if (AdHttp.IsTransportFailure(exception))
+            if (PublisherClient.IsTransportFailure(exception))
                 Log.Error("[wrenfly] Impression event failed client-side." + details);
             else
                 Log.Warning("[wrenfly] Failed to send impression event." + details);

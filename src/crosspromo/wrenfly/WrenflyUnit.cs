@@ -23,7 +23,8 @@ internal sealed record WrenflyUnit(
     ];
 
     /// <summary>
-    /// The unit's creatives, of its first <see cref="MostAds"/> elements. An element that lacks its files is logged and left out.
+    /// The unit's creatives, of its first <see cref="MostAds"/> elements. An element that lacks its files, or holds a text
+    /// longer than its use can bear, is logged and left out.
     /// </summary>
     public List<WaterfallEntry> ReadEntries(QueueAdUnits units, WrenflyConfigNode node)
     {
@@ -34,6 +35,12 @@ internal sealed record WrenflyUnit(
         List<WaterfallEntry> entries = [];
         foreach (var element in elements.Take(MostAds))
         {
+            if (element?.OverlongText() is { } overlong)
+            {
+                Log.Warning($"[wrenfly] Skipped a malformed element among the {LogName}: its `{overlong}` is too long.");
+                continue;
+            }
+
             if (element?.Assets is not { ContentUrl: { Length: > 0 } content } assets)
             {
                 Log.Warning($"[wrenfly] Skipped an element without its assets among the {LogName}: `{element?.appId}`");

@@ -100,19 +100,18 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
     /// </summary>
     private async Task<Answer> Post(Uri address, QueuePayload payload)
     {
-        HttpStatusCode status;
-        string body;
+        ServerAnswer answer;
         try
         {
-            using var response = await Http.PostAsync(address, new JsonHttpContent(payload));
-            (status, body) = (response.StatusCode, await response.Content.ReadAsStringAsync());
+            answer = await Http.PostAsync(address, new JsonHttpContent(payload));
         }
-        catch (Exception exception) when (AdHttp.IsTransportFailure(exception))
+        catch (Exception exception) when (PublisherClient.IsTransportFailure(exception))
         {
             return new Answer(0, "", null);
         }
 
-        var holdsQueue = status is >= HttpStatusCode.OK and < HttpStatusCode.MultipleChoices and not HttpStatusCode.NoContent;
+        var (status, body) = answer;
+        var holdsQueue = answer.IsSuccess && status != HttpStatusCode.NoContent;
         return new Answer(status, body, holdsQueue && !string.IsNullOrWhiteSpace(body)
             ? Json.DeserializeFromString<QueueResponse>(body)
             : null);
@@ -125,7 +124,7 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         {
             case HttpStatusCode.BadRequest:
                 Log.Error($"[wrenfly] {Path} request returned HTTP 400 Bad Request. No retry attempts will be made.\n" +
-                    $"Request sent:{Json.SerializeToString(sent)}\nResponse received:{answer.Body}");
+                    $"Request sent:{Json.SerializeToString(Withheld(sent))}\nResponse received:{ServerText.ForLog(answer.Body)}");
                 return true;
             case HttpStatusCode.NoContent:
                 Log.InfoFormat("[wrenfly] {0} request was successful, but no content is available for this app.", Path);
@@ -150,7 +149,7 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
         {
             Log.WarningFormat(
                 "[wrenfly] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`",
-                AppId, response.appId);
+                AppId, ServerText.ForLog(response.appId));
         }
 
         if (response.queueAdUnits is not { } units)
@@ -170,6 +169,15 @@ public sealed class WrenflyWaterfallSource : WrenflyClient, IWaterfallsSource
                 Log.Error("[wrenfly] Could not communicate with Ad Controller to set waterfalls data");
         }
     }
+
+    /// <summary>The request as the log may show it: the identifier follows the player across games, so it stays out.</summary>
+    private static QueuePayload Withheld(QueuePayload sent) => new()
+    {
+        idfa = sent.idfa == DefaultIdfa ? DefaultIdfa : "withheld",
+        idfv = sent.idfv,
+        appId = sent.appId,
+        adUnits = sent.adUnits,
+    };
 
     /// <param name="Queue">The answer read, for a success that has content.</param>
     private readonly record struct Answer(HttpStatusCode Status, string Body, QueueResponse? Queue);

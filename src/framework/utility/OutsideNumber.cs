@@ -38,7 +38,7 @@ public static class OutsideNumber
                 return;
         }
 
-        EngineLog.Warning($"The remote value {key} = {text} {reason}, so {fallback} serves.");
+        EngineLog.Warning($"The remote value {key} = {ServerText.ForLog(text)} {reason}, so {fallback} serves.");
     }
 
     /// <summary>A stored number brought within [<paramref name="min"/>, <paramref name="max"/>].</summary>

@@ -96,7 +96,11 @@ public sealed class CoreWebClient
 
             response.Dispose();
             if (StatusCode is < 300 or >= 400 || response.Headers.Location is not { } location || redirects == MaxRedirects)
-                throw new HttpRequestException($"The remote server returned an error: ({StatusCode}) {response.ReasonPhrase}.");
+            {
+                throw new HttpRequestException(
+                    $"The remote server returned an error: ({StatusCode}) {ServerText.ForLog(response.ReasonPhrase)}.");
+            }
+
             Uri.TryCreate(address, location, out address);
         }
     }
@@ -144,5 +148,6 @@ public sealed class CoreWebClient
     }
 
     private HttpRequestException TooLarge(long limit) =>
-        new($"The response is larger than the {limit} bytes that {ContentType ?? "a file without a type"} may have.");
+        new($"The response is larger than the {limit} bytes that " +
+            $"{(ContentType is null ? "a file without a type" : ServerText.ForLog(ContentType))} may have.");
 }

@@ -20,7 +20,7 @@ public sealed class AdImpressionTracker : SdkComponent
     private const string MoPubServerApi = "send-data/";
     private const string IronSourceServerApi = "send-data/ironsource/";
 
-    private static readonly HttpClient Client = new(Platform.Network, disposeHandler: false);
+    private static readonly PublisherClient Client = new();
 
     private JsonArray impressionList = [];
     private Routine? sending;
@@ -57,12 +57,10 @@ public sealed class AdImpressionTracker : SdkComponent
         try
         {
             using var body = new StringContent(json, new MediaTypeHeaderValue("application/json"));
-            using var response = await Client.PostAsync(address, body);
-            return response.StatusCode == HttpStatusCode.OK
-                ? System.Text.Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync())
-                : null;
+            var answer = await Client.PostAsync(address, body);
+            return answer.Status == HttpStatusCode.OK ? answer.Body : null;
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception exception) when (PublisherClient.IsTransportFailure(exception) || exception is IOException)
         {
             return null;
         }
@@ -74,7 +72,7 @@ public sealed class AdImpressionTracker : SdkComponent
         if (JsonTexts.Parse(text) is not { } reply)
             EngineLog.Error(Prefix + "Can't Deserialize server response :: It is not a JSON object.");
         else if (reply.GetValueOrDefault("status") != "ok")
-            EngineLog.Error(Prefix + "Server Error :: " + reply.GetValueOrDefault("message"));
+            EngineLog.Error(Prefix + "Server Error :: " + ServerText.ForLog(reply.GetValueOrDefault("message")));
         else
             EngineLog.Info(Prefix + "OK");
     }

@@ -1,3 +1,5 @@
+using Pellmoor;
+
 namespace Tallowgate.Sdk;
 
 /// <summary>Finds out where the install came from. Its answer, or the lack of one, is the last gate before ads start.</summary>
@@ -57,15 +59,18 @@ public sealed class AppsFlyerProvider : SdkComponent, IConversionListener
         Announce();
     }
 
-    public void OnAppOpenAttribution(string data) => EngineLog.Info($"onAppOpenAttribution: {data}");
+    // What the vendor hands over comes from its servers, so the log keeps only the start of it.
+    public void OnAppOpenAttribution(string data) => EngineLog.Info($"onAppOpenAttribution: {ServerText.ForLog(data)}");
 
-    public void OnAppOpenAttributionFailure(string error) => EngineLog.Info($"onAppOpenAttributionFailure: {error}");
+    public void OnAppOpenAttributionFailure(string error) =>
+        EngineLog.Info($"onAppOpenAttributionFailure: {ServerText.ForLog(error)}");
 
-    public void OnInviteLinkGenerated(string link) => EngineLog.Info($"onInviteLinkGenerated: {link}");
+    public void OnInviteLinkGenerated(string link) => EngineLog.Info($"onInviteLinkGenerated: {ServerText.ForLog(link)}");
 
-    public void OnInviteLinkGeneratedFailure(string error) => EngineLog.Info($"onInviteLinkGeneratedFailure: {error}");
+    public void OnInviteLinkGeneratedFailure(string error) =>
+        EngineLog.Info($"onInviteLinkGeneratedFailure: {ServerText.ForLog(error)}");
 
-    public void OnOpenStoreLinkGenerated(string link) => EngineLog.Info($"onOpenStoreLinkGenerated: {link}");
+    public void OnOpenStoreLinkGenerated(string link) => EngineLog.Info($"onOpenStoreLinkGenerated: {ServerText.ForLog(link)}");
 
     private static void TrackUninstalls()
     {
