@@ -57,7 +57,7 @@ public sealed class AssetsDownloadManager
             activeDownloads++;
             queue.Remove(request);
             Core.Assets?.DownloadTemporaryResource(request.remoteUrl, resourceVersion: 1,
-                succeeded: download => OnEnded(request, download.DestinationPath), failed: _ => OnEnded(request, path: null));
+                succeeded: download => OnDownloaded(request, download.DestinationPath), failed: _ => OnEnded(request, path: null));
         }
     }
 
@@ -76,14 +76,7 @@ public sealed class AssetsDownloadManager
         }
 
         Log.WarningFormat("[CP] Dropped asset {0}, which could not be shown", remoteUrl);
-        try
-        {
-            Core.Assets?.DeleteTemporaryResource(remoteUrl);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            Log.Error(exception);
-        }
+        DeleteFile(remoteUrl);
     }
 
     /// <summary>The address whose file lies at the path, if it has arrived.</summary>
@@ -103,10 +96,39 @@ public sealed class AssetsDownloadManager
         }
     }
 
-    private void OnEnded(CreativeAssetRequest request, string? path)
+    /// <summary>
+    /// A video counts as arrived once the decoder has found it sound, on a worker; until then it holds its download's place.
+    /// One that is not sound fails like a download that failed, and its file goes. The answer comes on the main thread.
+    /// </summary>
+    private async void OnDownloaded(CreativeAssetRequest request, string path)
+    {
+        // Without a decoder it cannot be checked, nor played: it waits in the cache for one.
+        if (AdData.IsVideoFile(path) && await VideoCheck.IsSoundAsync(path) == false)
+        {
+            DeleteFile(request.remoteUrl);
+            OnEnded(request, path: null, "[CP] Could not use asset {0}");
+            return;
+        }
+
+        OnEnded(request, path);
+    }
+
+    private static void DeleteFile(string remoteUrl)
+    {
+        try
+        {
+            Core.Assets?.DeleteTemporaryResource(remoteUrl);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error(exception);
+        }
+    }
+
+    private void OnEnded(CreativeAssetRequest request, string? path, string failure = "[CP] Could not download asset {0}")
     {
         if (path is null)
-            Log.ErrorFormat("[CP] Could not download asset {0}", request.remoteUrl);
+            Log.ErrorFormat(failure, request.remoteUrl);
         else
             Log.InfoFormat("[CP] Received asset {0} {1}", request.remoteUrl, path);
 
