@@ -46,6 +46,7 @@ public sealed class VideoReadinessTests
                     || !Directory.EnumerateFiles(temporary, "*.mp4", SearchOption.AllDirectories).Any());
                 host.Wait(2);
                 Assert.False(IsAvailable(row.unit));
+                Assert.Equal(1, LogWatch.Count("does not decode cleanly, so it is not shown"));
                 return (framesChecking, decoderBytes, row.posted());
             }
 

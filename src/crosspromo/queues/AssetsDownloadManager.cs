@@ -76,7 +76,14 @@ public sealed class AssetsDownloadManager
         }
 
         Log.WarningFormat("[CP] Dropped asset {0}, which could not be shown", remoteUrl);
-        DeleteFile(remoteUrl);
+        try
+        {
+            Core.Assets?.DeleteTemporaryResource(remoteUrl);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error(exception);
+        }
     }
 
     /// <summary>The address whose file lies at the path, if it has arrived.</summary>
@@ -98,31 +105,20 @@ public sealed class AssetsDownloadManager
 
     /// <summary>
     /// A video counts as arrived once the decoder has found it sound, on a worker; until then it holds its download's place.
-    /// One that is not sound fails like a download that failed, and its file goes. The answer comes on the main thread.
+    /// One that is not sound is dropped like a file that could not be shown, and the queues move on. The answer comes on the
+    /// main thread.
     /// </summary>
     private async void OnDownloaded(CreativeAssetRequest request, string path)
     {
         // Without a decoder it cannot be checked, nor played: it waits in the cache for one.
         if (AdData.IsVideoFile(path) && await VideoCheck.IsSoundAsync(path) == false)
         {
-            DeleteFile(request.remoteUrl);
             OnEnded(request, path: null, "[CP] Could not use asset {0}");
+            Core.GetService<CrossPromoService>()?.DiscardAsset(request.remoteUrl);
             return;
         }
 
         OnEnded(request, path);
-    }
-
-    private static void DeleteFile(string remoteUrl)
-    {
-        try
-        {
-            Core.Assets?.DeleteTemporaryResource(remoteUrl);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            Log.Error(exception);
-        }
     }
 
     private void OnEnded(CreativeAssetRequest request, string? path, string failure = "[CP] Could not download asset {0}")
