@@ -135,6 +135,9 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         DiscardContent(creative.remoteContentAssetUrl);
     }
 
+    /// <summary>The same, for a file that was found unfit before any creative had it.</summary>
+    internal void DiscardAsset(string remoteUrl) => DiscardContent(remoteUrl);
+
     /// <summary>Moves the placement's queue on to the next creative, and reports without waiting for the network.</summary>
     public void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info) => _ = impressionTargets.Offer(
         target => target.ExecuteImpression(adUnit, info),

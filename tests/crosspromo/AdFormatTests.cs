@@ -73,7 +73,7 @@ public sealed class AdFormatTests
 
             game.WaitForLog("Show embedded square", times: 2);
             game.Click(Square);
-            Assert.Equal(3, LogWatch.Count("Show embedded square"));
+            game.WaitForLog("Show embedded square", times: 3);
             Assert.Equal(1, LogWatch.Count("promoted app id com.brightfold.wobblestack"));
 
             game.WaitUntil(() => game.CanClick("Diamond Popup/Body/Card/Claim"));
@@ -130,7 +130,7 @@ public sealed class AdFormatTests
         {
             host.WaitForAd<Interstitial>().Show();
             host.WaitForLog("OnAdShown");
-            Assert.Equal(1, RunningDecoders());
+            host.WaitForOutside(() => RunningDecoders() == 1);
         });
 
         Assert.True(SpinWait.SpinUntil(() => RunningDecoders(folder.Path) == 0, TimeSpan.FromSeconds(30)));
@@ -139,7 +139,7 @@ public sealed class AdFormatTests
     [Theory]
     [InlineData("video")]
     [InlineData("interstitial")]
-    public void A_playlist_that_poses_as_a_video_shows_nothing(string unit)
+    public void A_playlist_that_poses_as_a_video_is_never_offered(string unit)
     {
         using var server = new LoopbackServer().Offer(unit, "a").Serve("/a",
             $"#EXTM3U\n#EXT-X-TARGETDURATION:6\n#EXTINF:6,\nfile://{Packaged.PathOf("publisher/bloophop.mp4")}\n#EXT-X-ENDLIST\n",
@@ -147,17 +147,10 @@ public sealed class AdFormatTests
         using var folder = FolderFor(server);
         folder.Launch(unit, static (host, unit) =>
         {
-            var texture = Sprite.FromPixels(16, 16);
-            IAd ad = unit == "video" ? host.WaitForAd<EmbeddedSquare>() : host.WaitForAd<Interstitial>();
-            var story = ad.Record();
-            if (ad is EmbeddedSquare square)
-                square.Show(texture, new SceneObject("Host"), _ => { });
-            else
-                ad.Show();
-
-            host.WaitForOutside(() => story.Contains(unit == "video" ? "hidden" : "failed"));
-            Assert.Equal(0, texture.Version);
-            Assert.Null(Scene.Find("House Interstitial"));
+            host.WaitForLog("[CP] Could not use asset");
+            host.Wait(1);
+            Assert.False(unit == "video" ? Service.IsAdAvailable<EmbeddedSquare>() : Service.IsAdAvailable<Interstitial>());
+            Assert.Equal(0, RunningDecoders());
         });
     }
 

@@ -98,9 +98,19 @@ public sealed class AdQueueTests
 
         folder.Launch(unit, static (host, unit) =>
         {
+            // A video is decoded before it counts as ready, so a broken one is never offered; a picture fails as it shows.
             host.AcceptNotice();
-            host.WaitForLog("/broken ");
-            Assert.Equal(["broken failed", "b shown"], new[] { Show(host, unit), Show(host, unit) });
+            if (unit == "banner")
+            {
+                host.WaitForLog("/broken ");
+                Assert.Equal("broken failed", Show(host, unit));
+            }
+            else
+            {
+                host.WaitForLog("[CP] Could not use asset");
+            }
+
+            Assert.Equal("b shown", Show(host, unit));
             Assert.Empty(Directory.GetFiles(App.DataFolder, "broken_*", SearchOption.AllDirectories));
         });
 

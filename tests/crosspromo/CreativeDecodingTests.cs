@@ -70,50 +70,6 @@ public sealed class CreativeDecodingTests
         Assert.True(grown < 32 << 20, $"Memory grew by {grown >> 20} MB");
     }
 
-    [Theory]
-    [InlineData("video", false)]
-    [InlineData("video", true)]
-    [InlineData("interstitial", true)]
-    public void A_video_that_the_decoder_finds_damaged_counts_as_failed_and_shows_no_picture(string unit, bool isDamaged)
-    {
-        using var server = new LoopbackServer().Offer(unit, "a").Serve("/a", isDamaged ? Damaged(Video) : Video, "video/mp4");
-        using var folder = FolderFor(server);
-        folder.Launch((unit, isDamaged), static (host, row) =>
-        {
-            var texture = Sprite.FromPixels(16, 16);
-            IAd ad = row.unit == "video" ? host.WaitForAd<EmbeddedSquare>() : host.WaitForAd<Interstitial>();
-            var story = ad.Record();
-            if (ad is EmbeddedSquare square)
-                square.Show(texture, new SceneObject("Host"), _ => { });
-            else
-                ad.Show();
-
-            var failure = row.unit == "video" ? "hidden" : "failed";
-            host.WaitForOutside(() =>
-                story.Contains(failure) || texture.Version > 0 || Scene.Find(FullScreenWebViews.InterstitialName) is not null);
-            Assert.Equal(row.isDamaged, story.Contains(failure));
-            Assert.Equal(row.isDamaged ? 1 : 0, LogWatch.Count("does not decode cleanly, so it is not shown"));
-            if (row.isDamaged)
-            {
-                Assert.Equal(0, texture.Version);
-                Assert.Null(Scene.Find(FullScreenWebViews.InterstitialName));
-            }
-        });
-    }
-
-    /// <summary>The same video with bytes flipped through the second half of its frame data.</summary>
-    private static byte[] Damaged(byte[] video)
-    {
-        var box = 0;
-        while (System.Text.Encoding.ASCII.GetString(video, box + 4, 4) != "mdat")
-            box += System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(video.AsSpan(box));
-
-        var end = box + System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(video.AsSpan(box));
-        for (var i = (box + end) / 2; i < end; i += 97)
-            video[i] ^= 0xff;
-        return video;
-    }
-
     private static byte[] Make(string picture) => picture switch
     {
         "8 by 2" => Pictures.Png(8),

@@ -20,7 +20,9 @@ public sealed class AdData(WaterfallEntry entry)
     public bool HostAssetReady => string.IsNullOrEmpty(remoteHostAssetUrl) || localHostAssetUrl is not null;
 
     /// <summary>Known once the content has arrived, by the extension that its type gave it.</summary>
-    public bool IsVideo => localContentAssetUrl?.EndsWith(".mp4", StringComparison.Ordinal) == true;
+    public bool IsVideo => localContentAssetUrl is { } path && IsVideoFile(path);
+
+    public static bool IsVideoFile(string path) => path.EndsWith(".mp4", StringComparison.Ordinal);
 
     public void SetLocalUrl(string? path, bool isContent) => (isContent ? ref localContentAssetUrl : ref localHostAssetUrl) = path;
 }

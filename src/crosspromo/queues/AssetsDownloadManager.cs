@@ -70,7 +70,7 @@ public sealed class AssetsDownloadManager : ITemporaryFileUser
             queue.Remove(request);
             request.isBeingDownloaded = true;
             Core.Assets?.DownloadTemporaryResource(request.remoteUrl, resourceVersion: 1,
-                succeeded: download => OnEnded(request, download.DestinationPath), failed: _ => OnEnded(request, path: null));
+                succeeded: download => OnDownloaded(request, download.DestinationPath), failed: _ => OnEnded(request, path: null));
         }
     }
 
@@ -120,10 +120,28 @@ public sealed class AssetsDownloadManager : ITemporaryFileUser
         }
     }
 
-    private void OnEnded(CreativeAssetRequest request, string? path)
+    /// <summary>
+    /// A video counts as arrived once the decoder has found it sound, on a worker; until then it holds its download's place.
+    /// One that is not sound is dropped like a file that could not be shown, and the queues move on. The answer comes on the
+    /// main thread.
+    /// </summary>
+    private async void OnDownloaded(CreativeAssetRequest request, string path)
+    {
+        // Without a decoder it cannot be checked, nor played: it waits in the cache for one.
+        if (AdData.IsVideoFile(path) && await VideoCheck.IsSoundAsync(path) == false)
+        {
+            OnEnded(request, path: null, "[CP] Could not use asset {0}");
+            Core.GetService<CrossPromoService>()?.DiscardAsset(request.remoteUrl);
+            return;
+        }
+
+        OnEnded(request, path);
+    }
+
+    private void OnEnded(CreativeAssetRequest request, string? path, string failure = "[CP] Could not download asset {0}")
     {
         if (path is null)
-            Log.ErrorFormat("[CP] Could not download asset {0}", request.remoteUrl);
+            Log.ErrorFormat(failure, request.remoteUrl);
         else
             Log.InfoFormat("[CP] Received asset {0} {1}", request.remoteUrl, path);
 

@@ -117,6 +117,7 @@ public sealed class EmbeddedSquare(CrossPromoService service, AdData creative) :
     private VideoPlayer AddPlayer(SceneObject host, Sprite texture)
     {
         var player = host.Add(new VideoPlayer { Target = texture });
+        player.Started += OnVideoStarted;
         player.Ended += OnVideoEnded;
         player.Failed += OnVideoFailed;
         return player;
@@ -126,6 +127,11 @@ public sealed class EmbeddedSquare(CrossPromoService service, AdData creative) :
     {
         player.IsLooping = !AutoDisplayNextCreation && LoopCreationInManualMode;
         player.Play(Creative.localContentAssetUrl!);
+    }
+
+    /// <summary>A creative counts as shown once its first picture is in the texture: one that never plays was never seen.</summary>
+    private void OnVideoStarted()
+    {
         RaiseShown();
         Log.Info($"[CP] Show embedded square with promoted app id {Creative.Info.promotedAppId}.");
         ReportImpression();

@@ -59,11 +59,9 @@ internal sealed class VideoDecoder
         stopping.Cancel();
     }
 
-    // The file was downloaded. Without the format and the whitelist, a playlist named .mp4 could open other files and addresses.
     private static string[] Arguments(string file, int width, int height) =>
     [
-        "-nostdin", "-loglevel", "quiet", "-threads", "1", "-filter_threads", "1",
-        "-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(file), "-an", "-threads", "1",
+        "-loglevel", "quiet", "-filter_threads", "1", .. VideoInput.Arguments(file), "-an", "-threads", "1",
         "-vf", $"fps={PicturesPerSecond},scale={width}:{height}:force_original_aspect_ratio=decrease," +
             $"format=rgba,pad={width}:{height}:-1:-1",
         "-f", "rawvideo", "pipe:1",
@@ -73,7 +71,7 @@ internal sealed class VideoDecoder
     {
         try
         {
-            if (Program.Value is not { } program || !VideoCheck.IsSound(program, file, stopping.Token))
+            if (Program.Value is not { } program)
                 return;
 
             using var process = Process.Start(new ProcessStartInfo(program, Arguments(file, width, height))

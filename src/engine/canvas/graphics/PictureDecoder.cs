@@ -10,8 +10,11 @@ internal static class PictureDecoder
 {
     private const int LongestSide = 8192;
 
-    /// <summary>The most pixels decoded at once, a 4096 by 4096 picture: 64 MB, given back once it is scaled down.</summary>
-    private const long MostPixels = 4096L * 4096;
+    /// <summary>
+    /// The most pixels decoded at once, a 4096 by 4096 picture: 64 MB, given back once it is scaled down. A video's pictures
+    /// are held to it too.
+    /// </summary>
+    internal const long MostPixels = 4096L * 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
