@@ -64,6 +64,22 @@ public sealed class SessionTests
         });
     }
 
+    /// <summary>The seconds since the last interstitial and since the connection was last seen stop at the top.</summary>
+    [Fact]
+    public void The_game_clock_counters_stop_at_the_top_instead_of_wrapping()
+    {
+        using var folder = Regular();
+        folder.Launch(static game =>
+        {
+            game.Begin();
+            (Session.timeFromLastInterstitial, Session.timeToShowNoInternet) = (int.MaxValue, int.MaxValue);
+            Session.CountGameTime();
+
+            Assert.Equal((int.MaxValue, int.MaxValue), (Session.timeFromLastInterstitial, Session.timeToShowNoInternet));
+            Assert.True(Session.interstitialCanBeShowTime);
+        });
+    }
+
     [Fact]
     public void The_first_session_boost_comes_with_the_first_configuration_and_not_again_at_each_resume()
     {

@@ -60,8 +60,8 @@ public sealed partial class GameManager
     public void CountGameTime()
     {
         timeInGame = Saturating.Add(timeInGame, 1);
-        timeFromLastInterstitial++;
-        timeToShowNoInternet++;
+        timeFromLastInterstitial = Saturating.Add(timeFromLastInterstitial, 1);
+        timeToShowNoInternet = Saturating.Add(timeToShowNoInternet, 1);
     }
 
     public void SetupAmountOfObjectsToShowAd()
