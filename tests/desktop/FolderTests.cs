@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -56,18 +57,18 @@ public sealed class FolderTests : IDisposable
         TapUntil(game, screen, () => StoredGold() > gold);
 
         // The settings screen logs its way back as an error, which is no news to the player. It hears the back key only
-        // once it has come in. A quarter of its panel is paper between the buttons; the game screen has hardly any.
+        // once it has come in. A quarter of its panel is paper between the buttons; the game screen has hardly any. Two back
+        // keys on the game screen within two seconds quit, so a key is sent again only after a wait longer than that.
         screen.MoveTo(settings);
         game.WaitUntil(() =>
         {
-            screen.Do("click 1 sleep 1.5");
-            return screen.ShareOf(panel, IsPaper) > 0.2f;
+            screen.Do("click 1");
+            return Within(TimeSpan.FromSeconds(5), () => screen.ShareOf(panel, IsPaper) > 0.2f);
         }, "the settings screen");
         game.WaitUntil(() =>
         {
-            if (screen.ShareOf(panel, IsPaper) > 0.2f)
-                screen.Do("key Escape sleep 1.5");
-            return screen.ShareOf(panel, IsPaper) < 0.08f;
+            screen.Do("key Escape");
+            return Within(TimeSpan.FromSeconds(5), () => screen.ShareOf(panel, IsPaper) < 0.08f);
         }, "the way back from the settings");
         BlockSaves();
         screen.MoveTo(counter);
@@ -176,6 +177,18 @@ public sealed class FolderTests : IDisposable
         // While both play, their saves may collide, and either may say that it could not save.
         Assert.Single(first.ErrorLines, line => line.Contains("another copy"));
         Assert.DoesNotContain(second.ErrorLines, line => line.Contains("another copy"));
+    }
+
+    /// <summary>Whether a condition comes true before a wait is over.</summary>
+    private static bool Within(TimeSpan wait, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (waited.Elapsed > wait)
+                return false;
+        }
+
+        return true;
     }
 
     private static bool IsPaper(Color color) => color.R > 0.85f && color.G > 0.85f && color.B > 0.85f;
