@@ -39,15 +39,15 @@ public sealed class FolderTests : IDisposable
     [Fact]
     public void With_a_log_that_cannot_be_written_the_terminal_hears_only_of_the_folder()
     {
-        var (counter, settings) = LocateButtons();
+        var (counter, _) = LocateButtons();
         var (corner, size) = folder.Launch(static game =>
         {
             game.WaitForGameScreen().Click("Settings Button");
             game.Wait(1);
-            var bounds = game.FindControl("Settings Screen/Panel").RectTransform.ScreenBounds();
+            var bounds = game.FindControl("Settings Screen/Back Button").RectTransform.ScreenBounds();
             return (bounds.Min, bounds.Size);
         });
-        var panel = new Rect(corner, size);
+        var back = new Rect(corner, size);
         File.Delete(folder.PathOf("log.txt"));
         Directory.CreateDirectory(folder.PathOf("log.txt"));
         using var screen = new VirtualScreen();
@@ -56,19 +56,20 @@ public sealed class FolderTests : IDisposable
         var gold = StoredGold();
         TapUntil(game, screen, () => StoredGold() > gold);
 
-        // The settings screen logs its way back as an error, which is no news to the player. It hears the back key only
-        // once it has come in. A quarter of its panel is paper between the buttons; the game screen has hardly any. Two back
-        // keys on the game screen within two seconds quit, so a key is sent again only after a wait longer than that.
-        screen.MoveTo(settings);
+        // The settings screen logs its way back as an error, which is no news to the player. Its back button stands where
+        // the game screen's settings button does, orange where that one is blue. While the screens change, a click is not
+        // heard, and the next one comes only once the last has had ample time to show.
+        bool InSettings() => screen.ShareOf(back, IsOrange) > 0.12f;
+        screen.MoveTo(back.Center);
         game.WaitUntil(() =>
         {
             screen.Do("click 1");
-            return Within(TimeSpan.FromSeconds(5), () => screen.ShareOf(panel, IsPaper) > 0.2f);
+            return Within(TimeSpan.FromSeconds(5), InSettings);
         }, "the settings screen");
         game.WaitUntil(() =>
         {
-            screen.Do("key Escape");
-            return Within(TimeSpan.FromSeconds(5), () => screen.ShareOf(panel, IsPaper) < 0.08f);
+            screen.Do("click 1");
+            return Within(TimeSpan.FromSeconds(5), () => !InSettings());
         }, "the way back from the settings");
         BlockSaves();
         screen.MoveTo(counter);
@@ -191,7 +192,7 @@ public sealed class FolderTests : IDisposable
         return true;
     }
 
-    private static bool IsPaper(Color color) => color.R > 0.85f && color.G > 0.85f && color.B > 0.85f;
+    private static bool IsOrange(Color color) => color.R > 0.8f && color.G is > 0.35f and < 0.8f && color.B < 0.35f;
 
     /// <summary>A tap on the counter pays, and so saves.</summary>
     private static void TapUntil(
