@@ -82,6 +82,16 @@ public sealed class VideoReadinessTests
         });
     }
 
+    [Fact]
+    public void A_check_that_ends_while_the_game_stops_is_not_cancelled_once_it_is_over() => PlayerFolder.OnEngine(static _ =>
+    {
+        // Those told of the stop are told in turn, from a list taken before the first; this one holds the rest until the
+        // check, which fails at once, has ended and let go of its cancellation.
+        Task<bool?>? check = null;
+        GameLoop.Stopping += () => check!.Wait();
+        check = VideoCheck.IsSoundAsync(Path.Combine(App.DataFolder, "absent.mp4"));
+    });
+
     private static bool IsAvailable(string unit) =>
         unit == "video" ? Service.IsAdAvailable<EmbeddedSquare>() : Service.IsAdAvailable<Interstitial>();
 

@@ -26,6 +26,8 @@ public static class VideoCheck
         if (Verdicts.TryGetValue(key, out var known))
             return Task.FromResult<bool?>(known);
 
+        // It is never disposed: the game may be calling it from the list of those to tell of a stop, taken before the check
+        // let go of it. With no timer, it holds nothing but its memory.
         var stopping = new CancellationTokenSource();
         Action stop = stopping.Cancel;
         GameLoop.Stopping += stop;
@@ -46,7 +48,6 @@ public static class VideoCheck
             finally
             {
                 GameLoop.Stopping -= stop;
-                stopping.Dispose();
             }
         });
     }
