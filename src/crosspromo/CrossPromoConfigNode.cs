@@ -16,7 +16,11 @@ public sealed class CrossPromoConfigNode : ConfigNode
     /// <summary>Read only on another platform.</summary>
     public string? iosSchemaTranslationUrl = "https://publisher.invalid/schemes.csv";
 
-    public int maximumConcurrentDownloads = 3;
+    /// <summary>
+    /// At 0 no creative would ever arrive. The nearest creatives are asked for first, and each download holds a connection
+    /// and a buffer, so more than 16 at once would only slow each of them.
+    /// </summary>
+    [Within(1, 16)] public int maximumConcurrentDownloads = 3;
 
     public override string Key => ConfigNodeKey;
 }
@@ -27,7 +31,12 @@ public class AdUnitConfiguration
     public const string DefaultPlacement = "default";
 
     public string? defaultPlacementIdentifier = DefaultPlacement;
-    public int adsDownloadedInAdvance = 1;
+    /// <summary>
+    /// The creatives of each placement fetched before they are due. At 0 the unit would never have one ready. More than ten
+    /// ahead of the one on show would fill the cache, where one video may take 40 of its 256 MiB, with files that could be
+    /// pushed out before their turn.
+    /// </summary>
+    [Within(1, 10)] public int adsDownloadedInAdvance = 1;
 }
 
 /// <summary>What the square does once it has reported a click.</summary>

@@ -55,12 +55,46 @@ public sealed class JsonRecordTests
         var sample = Json.DeserializeFromString<Sample>(
             """{"count":-1,"tags":"x","missing":{},"name":"kept","unknown":[1],"ratio":"1,5"}""")!;
 
-        // A comma is no separator of any kind: "1,5" is neither 1.5 nor 15.
-        Assert.Equal((0u, null, null, "kept", 0f), (sample.count, sample.tags, sample.missing, sample.name, sample.ratio));
+        // A comma is no separator of any kind: "1,5" is neither 1.5 nor 15. A field keeps its default, not the type's zero.
+        Assert.Equal((9u, null, "default", "kept", 0.25f), (sample.count, sample.tags, sample.missing, sample.name, sample.ratio));
         Assert.Equal(4, LogWatch.Count("Can't parse and match type for field"));
         Assert.Throws<InvalidJsonFormatException>(() => Json.DeserializeFromString<Sample>("""{"day":"friday"}"""));
         Assert.Equal("null", Json.SerializeToString(new Dictionary<Sample, int>()));
     });
+
+    /// <summary>
+    /// Numbers read as a number from outside is: "." alone, finite and "-0" as 0. A float takes back the three words in which
+    /// the writer puts one that is not finite, and no other spelling. Whatever does not fit leaves the default.
+    /// </summary>
+    [Theory]
+    [InlineData("count", "-0", 0u)]
+    [InlineData("count", " 7 ", 7u)]
+    [InlineData("count", "-1", 9u)]
+    [InlineData("count", "4294967296", 9u)]
+    [InlineData("count", "1e3", 9u)]
+    [InlineData("count", "1.0", 9u)]
+    [InlineData("count", "1,5", 9u)]
+    [InlineData("ratio", "1.5", 1.5f)]
+    [InlineData("ratio", "-0", 0f)]
+    [InlineData("ratio", "-0.0e5", 0f)]
+    [InlineData("ratio", "1e39", 0.25f)]
+    [InlineData("ratio", "-1e39", 0.25f)]
+    [InlineData("ratio", "1,5", 0.25f)]
+    [InlineData("ratio", "nan", 0.25f)]
+    [InlineData("ratio", " Infinity", 0.25f)]
+    [InlineData("ratio", "∞", 0.25f)]
+    [InlineData("ratio", "NaN", float.NaN)]
+    [InlineData("ratio", "-Infinity", float.NegativeInfinity)]
+    public void A_number_is_read_by_the_rule_for_numbers_from_outside(string field, string text, object expected) =>
+        PlayerFolder.OnEngine((field, text, expected), static (_, test) =>
+        {
+            var sample = Json.DeserializeFromString<Sample>(new System.Text.Json.Nodes.JsonObject { [test.field] = test.text }
+                .ToJsonString())!;
+            object read = test.field == "count" ? sample.count : sample.ratio;
+
+            Assert.Equal(Convert.ToDouble(test.expected), Convert.ToDouble(read));
+            Assert.False(read is float ratio && float.IsNegative(ratio) && ratio == 0, "a negative zero");
+        });
 
     [Fact]
     public void The_instance_type_is_honoured_only_for_one_of_our_types_that_fits() => PlayerFolder.OnEngine(static _ =>
@@ -89,7 +123,7 @@ public sealed class JsonRecordTests
         [SerializeToJsonAs("wire_name")] public string? name;
         public string? missing = "default";
         public uint count = 9;
-        public float ratio;
+        public float ratio = 0.25f;
         [SerializeToJsonAsString] public int quoted;
         public DayOfWeek day;
         [SerializeToJsonAsString] public DayOfWeek dayName;

@@ -5,11 +5,17 @@ public class AssetsConfigNode : ConfigNode
 {
     public const string ConfigNodeKey = "CoreAssets";
 
-    /// <summary>The longest silence of a download, in milliseconds.</summary>
-    public int timeout = 60_000;
+    /// <summary>
+    /// The longest silence of a download, in milliseconds. Below a second a file from a distant server could never begin to
+    /// arrive; above ten minutes a stalled download holds one of the few places long after anyone waits for it.
+    /// </summary>
+    [Within(1_000, 600_000)] public int timeout = 60_000;
 
-    /// <summary>The days for which an unused temporary file is kept.</summary>
-    public int temporaryResourcesRetention = 7;
+    /// <summary>
+    /// The days for which an unused temporary file is kept. Below a day every file would be deleted at each start, to be
+    /// fetched again; a file that no creative has asked for in a year is not worth its place.
+    /// </summary>
+    [Within(1, 365)] public int temporaryResourcesRetention = 7;
 
     public AssetsServerConfig? serverConfig;
     public List<AssetsResource?>? resources = [];

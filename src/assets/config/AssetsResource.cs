@@ -36,6 +36,7 @@ public sealed class AssetsResourceVariant
     /// <summary>The <see cref="AssetBundle.Name"/> by which a loaded bundle is found again.</summary>
     public string? resourceName;
 
+    /// <summary>Like <see cref="versionInPackagedAssets"/>, only compared with other versions, so every value is valid.</summary>
     public uint requiredVersion = 1;
     public string? serverRelativePath;
     public AssetsServerConfig? customServerConfig;

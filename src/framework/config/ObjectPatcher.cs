@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Pellmoor;
 
@@ -76,10 +77,29 @@ internal static class ObjectPatcher
     {
         foreach (var entry in patch.GetEntries())
         {
-            if (JsonFields.GetFieldForKey(target.GetType(), entry.Key) is { } field)
+            if (JsonFields.GetFieldForKey(target.GetType(), entry.Key) is not { } field)
+                Log.WarningFormat("Could not find field `{0}` for object of type <{1}>", entry.Key, target.GetType());
+            else if (entry.Tree is not null)
                 field.SetValue(target, Patched(field.GetValue(target), field.FieldType, entry));
             else
-                Log.WarningFormat("Could not find field `{0}` for object of type <{1}>", entry.Key, target.GetType());
+                field.SetValue(target, PatchedLeaf(target, field, entry));
+        }
+    }
+
+    /// <summary>
+    /// A leaf that does not fit the field, or lies outside its range, gives the field the default that a new record has, as
+    /// the same patch read at the next start would. An enumeration that names no member leaves the field as it was.
+    /// </summary>
+    private static object? PatchedLeaf(object target, FieldInfo field, TreeEntry entry)
+    {
+        try
+        {
+            return JsonDeserializer.ReadField(
+                target, field, entry, () => field.GetValue(ReflectionUtility.CreateInstance(target.GetType())));
+        }
+        catch (InvalidJsonFormatException)
+        {
+            return field.GetValue(target);
         }
     }
 

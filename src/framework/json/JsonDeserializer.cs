@@ -1,15 +1,40 @@
+using System.Reflection;
 using System.Runtime.Serialization;
 
 namespace Pellmoor;
 
-/// <summary>Fills a new object of a given type from a tree. Keys without a field are passed over.</summary>
+/// <summary>
+/// Fills a new object of a given type from a tree. Keys without a field are passed over, and a field whose value does not
+/// fit keeps its default.
+/// </summary>
 internal static class JsonDeserializer
 {
-    /// <param name="name">What to call the value when it does not fit the type.</param>
-    public static object? Read(Type type, TreeEntry entry, string name) =>
-        entry.Tree is { } tree ? ReadTree(type, tree, name) : JsonLeaves.Parse(type, entry.Leaf!.Value, name);
+    /// <param name="name">What to call the value when it does not fit the type; it is then the type's zero.</param>
+    public static object? Read(Type type, TreeEntry entry, string name) => JsonLeaves.OrZero(type, ReadOrMisfit(type, entry, name));
 
-    public static object? ReadTree(Type requestedType, PropertyTree tree, string name)
+    public static object? ReadTree(Type requestedType, PropertyTree tree, string name) =>
+        JsonLeaves.OrZero(requestedType, ReadTreeOrMisfit(requestedType, tree, name));
+
+    /// <summary>
+    /// What a field of the record takes from the entry: its value, or <paramref name="fallback"/> when the value does not fit
+    /// the field's type or lies outside the field's range. A leaf of "null" also gives the fallback to a field with a range.
+    /// </summary>
+    /// <exception cref="InvalidJsonFormatException">The field is an enumeration, and the text names none of its members.</exception>
+    public static object? ReadField(object record, FieldInfo field, TreeEntry entry, Func<object?> fallback)
+    {
+        var value = ReadOrMisfit(field.FieldType, entry, field.Name);
+        if (ReferenceEquals(value, JsonLeaves.Misfit))
+            return fallback();
+        if (entry.Leaf is not { Value: var text } || field.GetCustomAttribute<WithinAttribute>() is not { } range)
+            return value;
+
+        return text == JsonProperty.NullText ? fallback() : range.Read($"{record.GetType().Name}.{field.Name}", text, fallback());
+    }
+
+    private static object? ReadOrMisfit(Type type, TreeEntry entry, string name) =>
+        entry.Tree is { } tree ? ReadTreeOrMisfit(type, tree, name) : JsonLeaves.Parse(type, entry.Leaf!.Value, name);
+
+    private static object? ReadTreeOrMisfit(Type requestedType, PropertyTree tree, string name)
     {
         if (requestedType == typeof(PropertyTree))
             return tree;
@@ -51,7 +76,10 @@ internal static class JsonDeserializer
         foreach (var entry in tree.GetEntries())
         {
             if (JsonFields.GetFieldForKey(record.GetType(), entry.Key) is { } field)
-                field.SetValue(record, Read(field.FieldType, entry, field.Name));
+            {
+                var fresh = field.GetValue(record);
+                field.SetValue(record, ReadField(record, field, entry, () => fresh));
+            }
         }
 
         (record as IDeserializationCallback)?.OnDeserialization(null);

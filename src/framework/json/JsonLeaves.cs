@@ -5,8 +5,12 @@ namespace Pellmoor;
 /// <summary>Turns the text of a leaf into a value of the type that a field asks for.</summary>
 internal static class JsonLeaves
 {
+    /// <summary>What a reader gives for a value that does not fit its type, so that a field can keep what it holds.</summary>
+    public static readonly object Misfit = new();
+
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
+    /// <returns>The value, or <see cref="Misfit"/> when the text does not fit the type.</returns>
     public static object? Parse(Type type, string? text, string name)
     {
         if (text is null or JsonProperty.NullText)
@@ -16,15 +20,23 @@ internal static class JsonLeaves
     }
 
     public static object ParseKey(Type type, string text) =>
-        TryParse(type, text) ?? Mismatch(type, text, "key") ?? throw new InvalidJsonFormatException($"{type} cannot be a key.");
+        OrZero(type, TryParse(type, text) ?? Mismatch(type, text, "key"))
+        ?? throw new InvalidJsonFormatException($"{type} cannot be a key.");
 
-    /// <summary>Logs a value that does not fit, and gives the type's zero. No member of an enumeration is a safe guess.</summary>
-    public static object? Mismatch(Type type, string text, string name)
+    /// <summary>
+    /// Logs a value that does not fit, and gives <see cref="Misfit"/>. No member of an enumeration is a safe guess. The
+    /// text may have come from outside, so the log keeps only its start.
+    /// </summary>
+    public static object Mismatch(Type type, string text, string name)
     {
-        var problem = $"Can't parse and match type for field: {name} with value '{text}'";
+        var problem = $"Can't parse and match type for field: {name} with value '{ServerText.ForLog(text)}'";
         Log.Error(problem);
-        return type.IsEnum ? throw new InvalidJsonFormatException(problem) : ReflectionUtility.GetDefaultValue(type);
+        return type.IsEnum ? throw new InvalidJsonFormatException(problem) : Misfit;
     }
+
+    /// <summary>The type's zero in place of a value that does not fit, for an element or a key, which has no default.</summary>
+    public static object? OrZero(Type type, object? value) =>
+        ReferenceEquals(value, Misfit) ? ReflectionUtility.GetDefaultValue(type) : value;
 
     private static object? TryParse(Type type, string text) => Type.GetTypeCode(type) switch
     {
@@ -39,19 +51,28 @@ internal static class JsonLeaves
         TypeCode.UInt32 => Number<uint>(text),
         TypeCode.Int64 => Number<long>(text),
         TypeCode.UInt64 => Number<ulong>(text),
-        TypeCode.Single => Number<float>(text, NumberStyles.Float),
-        TypeCode.Double => Number<double>(text, NumberStyles.Float),
-        TypeCode.Decimal => Number<decimal>(text, NumberStyles.Float),
+        TypeCode.Single => Number<float>(text) ?? AsWritten<float>(text),
+        TypeCode.Double => Number<double>(text) ?? AsWritten<double>(text),
+        TypeCode.Decimal => Number<decimal>(text),
         TypeCode.DateTime => ParseDate(text),
         _ => type.IsInstanceOfType(text) ? text : null,
     };
 
+    /// <summary>A number as <see cref="NumberText"/> reads one from outside: "." alone, finite, and "-0" as 0.</summary>
+    private static object? Number<T>(string text) where T : INumberBase<T> =>
+        NumberText.TryParse(text, out T number) ? number : null;
+
     /// <summary>
-    /// A configuration can come from outside, so "." is the only separator: "1,5" is a text, not 15. The values that are not
-    /// finite still parse, since they are written so; a range belongs where a value is used.
+    /// The words in which the writer quotes a float that is not finite, and no other spelling, so that a record reads back
+    /// as it was written. A field with a range takes none of them: it reads through <see cref="OutsideNumber"/>.
     /// </summary>
-    private static object? Number<T>(string text, NumberStyles style = NumberStyles.Integer) where T : INumberBase<T> =>
-        T.TryParse(text, style, Invariant, out var number) ? number : null;
+    private static object? AsWritten<T>(string text) where T : IFloatingPointIeee754<T> => text switch
+    {
+        "NaN" => T.NaN,
+        "Infinity" => T.PositiveInfinity,
+        "-Infinity" => T.NegativeInfinity,
+        _ => null,
+    };
 
     private static object? ParseMember(Type type, string text) =>
         Number<int>(text) is int number ? Enum.ToObject(type, number)

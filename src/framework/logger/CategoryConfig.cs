@@ -5,6 +5,7 @@ public sealed class CategoryConfig
 {
     public string category = "";
     public Severity logTypeFilter = ILoggerOutputConfig.Unfiltered;
+    /// <summary>Only compared with a message's priority: whatever it is, it decides no more than which messages show.</summary>
     public uint minimumPriority;
     public bool readOnlyCategory;
 

@@ -151,6 +151,7 @@ public sealed class CatalogueTests
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 9 }, { "level": 2 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 9 }, { "price": 9 }] }""")]
     [InlineData("_GAME_UPGRADES_DATA_JSON", """{ "upgradesList": [{ "level": 1, "price": 2147483648 }] }""")]
+    [MemberData(nameof(RowsWithAMemberOutsideItsRange))]
     public void A_remote_table_that_cannot_be_used_is_logged_and_the_packaged_one_serves(string key, string table) =>
         WithRemote(Remote(key, table), key, static (game, key) =>
         {
@@ -159,6 +160,65 @@ public sealed class CatalogueTests
             Assert.Equal(1, LogWatch.Count($"\"{key}\" cannot be used"));
             Assert.True(Gold > 0 && GameManager.instance.GetUpgradePrice(1) > 1);
             Assert.DoesNotContain((int)ShreddableObjectType.LuckyCat, ProgressionManager.instance.unlockedElements);
+        });
+
+    /// <summary>Every member of a row of each remote table, with its range.</summary>
+    private static readonly (string Key, Type Row, string Fitting, (string Member, int Min, int Max)[] Ranges)[] Tables =
+    [
+        ("_GAME_DATA_JSON", typeof(ShreddableObjectData), """{ "id": 64, "gold": 500, "hp": 5, "price": 9 }""",
+            [("id", int.MinValue, int.MaxValue), ("gold", 0, 1_000_000), ("hp", 2, 10_000), ("price", 0, int.MaxValue)]),
+        ("_GAME_UPGRADES_DATA_JSON", typeof(UpgradeLevelData), """{ "level": 1, "price": 1 }""",
+            [("level", 0, int.MaxValue), ("price", 0, int.MaxValue)]),
+    ];
+
+    [Fact]
+    public void Every_member_of_a_remote_row_is_listed_here_with_its_range() => Assert.All(Tables, table => Assert.Equal(
+        table.Ranges.Select(range => range.Member).Order(),
+        table.Row.GetConstructors().Single().GetParameters().Select(parameter => parameter.Name!).Order()));
+
+    /// <summary>A fitting row with one member just outside its range, for each end of each range that a row can pass.</summary>
+    public static TheoryData<string, string> RowsWithAMemberOutsideItsRange()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var (key, _, fitting, ranges) in Tables)
+        {
+            var list = key == ShreddableObjectsData.RemoteKey ? "objectsList" : "upgradesList";
+            foreach (var (member, min, max) in ranges)
+            {
+                foreach (var outside in new[] { (long)min - 1, (long)max + 1 }.Where(value => value is >= int.MinValue and <= int.MaxValue))
+                {
+                    var row = JsonNode.Parse(fitting)!.AsObject();
+                    row[member] = outside;
+                    rows.Add(key, new JsonObject { [list] = new JsonArray(row) }.ToJsonString());
+                }
+            }
+        }
+
+        return rows;
+    }
+
+    [Fact]
+    public void A_remote_table_at_the_ends_of_its_ranges_is_used() => WithRemote(
+        new JsonObject
+        {
+            [ShreddableObjectsData.RemoteKey] = """
+                { "objectsList": [
+                    { "id": 64, "gold": 1000000, "hp": 10000, "price": 2147483647 },
+                    { "id": 63, "gold": 0, "hp": 2, "price": 0 },
+                    { "id": -2147483648, "gold": 9, "hp": 5, "price": 9 }, { "id": 2147483647, "gold": 9, "hp": 5, "price": 9 }] }
+                """,
+            ["_GAME_UPGRADES_DATA_JSON"] = """
+                { "upgradesList": [{ "level": 0, "price": 0 }, { "level": 2147483647, "price": 2147483647 }] }
+                """,
+        }.ToJsonString(),
+        static game =>
+        {
+            game.WaitForObject();
+            var (dearest, free) = (Catalogue.GetElementData(64)!, Catalogue.GetElementData(63)!);
+            Assert.Equal((1_000_000, int.MaxValue, 0), (dearest.gold, dearest.unlockPrice, free.gold));
+            Assert.Contains(63, ProgressionManager.instance.unlockedElements);
+            Assert.Equal([0, 0, int.MaxValue], ((int[])[1, 100, int.MaxValue]).Select(GameManager.instance.GetUpgradePrice));
+            Assert.Equal(0, LogWatch.Count("cannot be used"));
         });
 
     [Fact]

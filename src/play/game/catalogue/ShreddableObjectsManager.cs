@@ -56,8 +56,6 @@ public sealed partial class ShreddableObjectsManager : Component
     public void InitObjectsData(string json)
     {
         var catalogue = ShreddableObjectsData.Parse(json);
-        if (catalogue.objectsList.Any(line => line.gold < 0))
-            throw new FormatException("An object pays less than nothing.");
         if (OrdinaryObjects.All(template => (catalogue.Find(template.objectId)?.price ?? template.unlockPrice) > 0))
             throw new FormatException("No object is unlocked from the start.");
 

@@ -34,15 +34,21 @@ public static class RemoteTable
     }
 
     /// <summary>
-    /// One row. Each member that its table lists must be there as a whole number within 32 bits: one that is left out
-    /// would otherwise read as 0, and 0 makes an object or an upgrade free. Members that the table does not list are ignored.
+    /// One row. Each member that its table lists must be there as a whole number within the range that its use can bear:
+    /// one that is left out would otherwise read as 0, and 0 makes an object or an upgrade free. Members that the table does
+    /// not list are ignored.
     /// </summary>
     public readonly struct Row(JsonElement element, int place)
     {
-        public int this[string member] => element.TryGetProperty(member, out var value)
-            ? value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)
+        public int Read(string member, int min, int max)
+        {
+            if (!element.TryGetProperty(member, out var value))
+                throw new FormatException($"Row {place + 1} lacks \"{member}\".");
+            if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var number))
+                throw new FormatException($"Row {place + 1} holds a \"{member}\" that is not a whole number within 32 bits.");
+            return number >= min && number <= max
                 ? number
-                : throw new FormatException($"Row {place + 1} holds a \"{member}\" that is not a whole number within 32 bits.")
-            : throw new FormatException($"Row {place + 1} lacks \"{member}\".");
+                : throw new FormatException($"Row {place + 1} holds a \"{member}\" of {number}, outside [{min}, {max}].");
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class UpgradePrices
     private readonly int[] levels;
     private readonly int[] prices;
 
-    /// <exception cref="FormatException">A level is listed twice, or a price is negative.</exception>
+    /// <exception cref="FormatException">A level is listed twice.</exception>
     public UpgradePrices(IEnumerable<UpgradeLevelData> rows)
     {
         var listed = new SortedList<int, int>();
@@ -17,8 +17,6 @@ public sealed class UpgradePrices
         {
             if (!listed.TryAdd(level, price))
                 throw new FormatException($"Level {level} is listed twice.");
-            if (price < 0)
-                throw new FormatException($"Level {level} has a negative price.");
         }
 
         (levels, prices) = ([.. listed.Keys], [.. listed.Values]);
