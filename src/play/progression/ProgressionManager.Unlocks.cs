@@ -140,7 +140,8 @@ public sealed partial class ProgressionManager
             && !QVSDKWrapper.IsInReviewMode() && !QVSDKWrapper.IsInReview())
         {
             QVSDKWrapper.ShowRateMe();
-            count = Saturating.Subtract(count, RemoteParameters.GetParameter("rateMeRetryAfterUnlockedItems", 3));
+            // At 0 or below the count would never drop, and every unlock from then on would ask.
+            count = Saturating.Subtract(count, RemoteParameters.GetParameter("rateMeRetryAfterUnlockedItems", 3, min: 1));
         }
 
         SaveDataManager.SetInt(ProjectConstants.savePathUnlockedItemsCountForRateMe, count);

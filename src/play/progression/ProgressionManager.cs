@@ -25,8 +25,9 @@ public sealed partial class ProgressionManager : Component
             var catalogue = ShreddableObjectsManager.instance;
             var value = RemoteParameters.GetParameter("useAverageQueueValueClick", true)
                 ? goldBonusMultiplier * catalogue.avgQueueValue
-                    * RemoteParameters.GetParameter("vcModifierPerClickAverage", 0.04f)
-                : catalogue.GetQueueValue() * RemoteParameters.GetParameter("vcModifierPerClickQueue", 0.00025f);
+                    * RemoteParameters.GetParameter("vcModifierPerClickAverage", 0.04f, 0f, GoldReward.LargestShareOfAnObject)
+                : catalogue.GetQueueValue()
+                    * RemoteParameters.GetParameter("vcModifierPerClickQueue", 0.00025f, 0f, GoldReward.LargestShareOfTheQueue);
             return Math.Max((int)value, 1);
         }
     }

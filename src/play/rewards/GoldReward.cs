@@ -8,6 +8,18 @@ public static class GoldReward
     /// <summary>The largest multiple of a reward that a remote value may ask for.</summary>
     public const int LargestMultiplier = 1000;
 
+    /// <summary>
+    /// The largest factor of an average object's gold that a tap or a minute away may pay: no more than the object itself, for
+    /// the press earns several a minute, and a tap is small change.
+    /// </summary>
+    public const float LargestShareOfAnObject = 1f;
+
+    /// <summary>
+    /// The same for a factor of a whole round of the queue: a hundredth of it, which is a sixth of an average object while
+    /// three objects are unlocked and about sixteen once all are.
+    /// </summary>
+    public const float LargestShareOfTheQueue = 0.01f;
+
     /// <summary>Adds the gold, and sends coins flying from a place in the interface to the counter.</summary>
     public static void Pay(int gold, Transform from, bool forceCoinsVisible = false)
     {

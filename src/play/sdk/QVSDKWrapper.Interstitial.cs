@@ -15,7 +15,7 @@ public sealed partial class QVSDKWrapper
     private bool isInterstitialCacheTurnedOn;
 
     public static InterstitialPlacementVariant interstitialPlacementVariant =>
-        (InterstitialPlacementVariant)RemoteParameters.GetParameter("interstitialPlacementVariant_v2", 2);
+        RemoteParameters.GetChoice("interstitialPlacementVariant_v2", InterstitialPlacementVariant.OnShreddedAndVideoRejection);
 
     private static bool IsHeldByTutorialOrBonus =>
         RemoteParameters.GetParameter("_GAME_INTERSTITIALS_AFTER_TUTORIAL", true)
@@ -46,7 +46,7 @@ public sealed partial class QVSDKWrapper
             return;
 
         if (RemoteParameters.GetParameter("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS_ENABLED", true)
-            && interstitialTries < RemoteParameters.GetParameter("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS", 1))
+            && interstitialTries < RemoteParameters.GetParameter("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS", 1, min: 0))
         {
             interstitialTries++;
             return;

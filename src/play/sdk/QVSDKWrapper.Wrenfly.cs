@@ -19,7 +19,7 @@ public sealed partial class QVSDKWrapper
         Popup,
     }
 
-    public static WrenflyVariant currentVariant => (WrenflyVariant)RemoteParameters.GetParameter("wrenflyVariant", 1);
+    public static WrenflyVariant currentVariant => RemoteParameters.GetChoice("wrenflyVariant", WrenflyVariant.Popup);
 
     /// <summary>The square has been shown at least once.</summary>
     public static bool isWrenflyShowed { get; private set; }
@@ -89,13 +89,14 @@ public sealed partial class QVSDKWrapper
         return true;
     }
 
+    /// <summary>Calls are counted from 0, so a count below it would mean nothing that 0 does not.</summary>
     private static void ResetNextTimeShowWrenflyTime()
     {
         var (suffix, min, max) = currentVariant == WrenflyVariant.Menu ? ("_0", 2, 4) : ("_1", 0, 0);
         nextTimeShowAvailable = Dice.Range(
-            RemoteParameters.GetParameter("wrenflyShowUpEveryCallsMin" + suffix, min),
-            RemoteParameters.GetParameter("wrenflyShowUpEveryCallsMax" + suffix, max));
-        showExecutionCount = RemoteParameters.GetParameter("wrenflyShowUpEveryCallsOnStart" + suffix, 0);
+            RemoteParameters.GetParameter("wrenflyShowUpEveryCallsMin" + suffix, min, min: 0),
+            RemoteParameters.GetParameter("wrenflyShowUpEveryCallsMax" + suffix, max, min: 0));
+        showExecutionCount = RemoteParameters.GetParameter("wrenflyShowUpEveryCallsOnStart" + suffix, 0, min: 0);
     }
 
     private static void CancelWrenflyTimers()

@@ -126,14 +126,14 @@ public sealed class ProgressionTests
               "huge": "1e39" }
             """, static game =>
         {
-            Assert.Equal(3, RemoteParameters.GetParameter("minus", 3));
+            Assert.Equal(3, RemoteParameters.GetUnbounded("minus", 3));
             game.WaitForObject();
             Assert.Equal(
                 (true, false), (RemoteParameters.GetParameter("flag", false), RemoteParameters.GetParameter("one", false)));
-            Assert.Equal((3, -7), (RemoteParameters.GetParameter("half", 3), RemoteParameters.GetParameter("minus", 3)));
+            Assert.Equal((3, -7), (RemoteParameters.GetUnbounded("half", 3), RemoteParameters.GetUnbounded("minus", 3)));
             Assert.Equal(
-                (2.5f, "abc"), (RemoteParameters.GetParameter("half", 0f), RemoteParameters.GetParameter("empty", "abc")));
-            Assert.All(["nan", "far", "huge"], key => Assert.Equal(4f, RemoteParameters.GetParameter(key, 4f)));
+                (2.5f, "abc"), (RemoteParameters.GetParameter("half", 0f, float.MinValue, float.MaxValue), RemoteParameters.GetParameter("empty", "abc")));
+            Assert.All(["nan", "far", "huge"], key => Assert.Equal(4f, RemoteParameters.GetParameter(key, 4f, float.MinValue, float.MaxValue)));
         });
 
     [Fact]

@@ -93,6 +93,37 @@ public sealed class StoredRangeTests
     }
 
     /// <summary>
+    /// A stock of automatic pressing above a day, the most that a video grants, loads as a day and is stored so; it counts
+    /// down from there, and the next launch finds it so. One within a day stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue, VideoGrant.LongestSeconds)]
+    [InlineData(VideoGrant.LongestSeconds + 1, VideoGrant.LongestSeconds)]
+    [InlineData(3600, 3600)]
+    public void A_stock_of_automatic_pressing_loads_within_a_day_and_is_saved_so(int stored, int loaded)
+    {
+        using var folder = Regular().WithSettings(("autoShredTimeLeft", stored));
+        var (first, saved) = folder.Launch(static game =>
+        {
+            game.Begin();
+            var first = AutoShreddController.instance.autoShredTimeLeft;
+            game.Wait(3);
+            SaveDataManager.Save();
+            var file = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "settings.json")))!;
+            return (first, file["int"]!["autoShredTimeLeft"]!.GetValue<int>());
+        });
+
+        Assert.InRange(first, loaded - 10, loaded);
+        Assert.InRange(saved, loaded - 10, first - 2);
+        var relaunched = folder.Launch(static game =>
+        {
+            game.Begin();
+            return AutoShreddController.instance.autoShredTimeLeft;
+        });
+        Assert.InRange(relaunched, loaded - 20, saved);
+    }
+
+    /// <summary>
     /// A stage that a raised remote top let the player reach is read within the packaged top while the configuration has not
     /// come, but not stored lower: once it comes, the stage is the player's again.
     /// </summary>

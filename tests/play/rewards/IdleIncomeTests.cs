@@ -54,7 +54,8 @@ public sealed class IdleIncomeTests
     [Fact]
     public void A_game_left_alone_pays_at_the_next_click_and_never_overflows()
     {
-        using var folder = Regular(("timeToIdleState", 2), ("baseVcPerMinuteModifierAverage", "1e9"));
+        using var folder = Regular(("timeToIdleState", 2), ("baseVcPerMinuteModifierAverage", "1"))
+            .WithSettings(("_game_gold", int.MaxValue - 10));
         folder.Launch(static game =>
         {
             game.Begin();
@@ -64,7 +65,8 @@ public sealed class IdleIncomeTests
             game.ClickAt(Display.Size / 2);
             game.WaitForPopup(Popup.WelcomeBack);
 
-            Assert.Equal(int.MaxValue, game.Answer(Panel, WithVideo));
+            Assert.Equal(10, game.Answer(Panel, WithVideo));
+            Assert.Equal(int.MaxValue, Gold);
         });
     }
 

@@ -52,8 +52,9 @@ public sealed class SideOfferTests
     [InlineData(-101, 60)]
     [InlineData(0, 60)]
     [InlineData(1, 60)]
-    [InlineData(int.MaxValue, int.MaxValue)]
-    public void A_stock_of_automatic_pressing_never_stays_below_nothing_and_a_video_always_starts_the_press(
+    [InlineData(VideoGrant.LongestSeconds - 30, VideoGrant.LongestSeconds)]
+    [InlineData(int.MaxValue, VideoGrant.LongestSeconds)]
+    public void A_stock_of_automatic_pressing_stays_within_a_day_and_a_video_always_starts_the_press(
         int stored, int afterVideo)
     {
         using var folder = Regular().WithSettings(("autoShredTimeLeft", stored));
@@ -61,7 +62,7 @@ public sealed class SideOfferTests
         {
             game.Begin();
             game.Wait(2);
-            Assert.InRange(SecondsLeft, 0, int.MaxValue);
+            Assert.InRange(SecondsLeft, 0, VideoGrant.LongestSeconds);
             Assert.Equal(SecondsLeft > 0, GameManager.isAutoShredActive);
 
             AutoShreddController.instance.OnVideoSuccess();

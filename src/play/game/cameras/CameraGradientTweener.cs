@@ -33,7 +33,8 @@ public sealed class CameraGradientTweener : Component
         instance = this;
         currentGradient = backgroundGradient.Gradient;
         var drawn = GetRandomGradientPreset();
-        var chosen = GameManager.StoredSessionCount <= 1 ? RemoteParameters.GetParameter("_GAME_FIRST_SESSION_BG_COLOR", -1) : -1;
+        // A number that names no preset draws one, as the default -1 does.
+        var chosen = GameManager.StoredSessionCount <= 1 ? RemoteParameters.GetUnbounded("_GAME_FIRST_SESSION_BG_COLOR", -1) : -1;
         Show(gradientPresets.ElementAtOrDefault(chosen) ?? drawn);
         if (tweenGradientColor)
             TweenGradient();

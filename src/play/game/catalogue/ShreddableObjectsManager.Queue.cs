@@ -42,11 +42,15 @@ public sealed partial class ShreddableObjectsManager
         queueIsSetup = true;
     }
 
-    /// <summary>The gold of one whole round of the queue, with the player's bonuses.</summary>
+    /// <summary>
+    /// The gold of one whole round of the queue, with the player's bonuses. The multiple press adds a share of it, up to as
+    /// large a multiple as a reward may have.
+    /// </summary>
     public float GetQueueValue()
     {
         var progress = ProgressionManager.instance;
-        var bonus = RemoteParameters.GetParameter("queueBonusOnMultipleShred", 0.25f) * progress.upgradeMultipleShred;
+        var bonus = RemoteParameters.GetParameter("queueBonusOnMultipleShred", 0.25f, 0f, GoldReward.LargestMultiplier)
+            * progress.upgradeMultipleShred;
         return QueueGold * (1f + bonus) * progress.goldBonusMultiplier;
     }
 

@@ -15,8 +15,11 @@ public sealed partial class Game
 
     public bool canPress { get; private set; }
 
-    /// <summary>With 1 the head hovers over an incoming object; with 2 it lets go by itself at the bottom.</summary>
-    public int pressMode => RemoteParameters.GetParameter("_GAME_PRESS_MODE", 1);
+    /// <summary>
+    /// With 1 the head hovers over an incoming object; with 2 it lets go by itself at the bottom. Any other number does
+    /// neither, so every number serves.
+    /// </summary>
+    public int pressMode => RemoteParameters.GetUnbounded("_GAME_PRESS_MODE", 1);
 
     private bool Hovers => pressMode == 1;
 

@@ -48,8 +48,7 @@ public sealed partial class Game : Component
     public void SetupGameType()
     {
         var (formerMode, isRepeat) = (currentGameMode, isGameTypeSet);
-        var mode = (GameMode)RemoteParameters.GetParameter("_GAME_MODE", (int)currentGameMode);
-        currentGameMode = Enum.IsDefined(mode) ? mode : formerMode;
+        currentGameMode = RemoteParameters.GetChoice("_GAME_MODE", formerMode);
         isGameTypeSet = true;
         ShowScenery();
 

@@ -14,6 +14,13 @@ public sealed partial class GameManager
     /// </summary>
     private const string GraceAfterVideoKey = "_GAME_RESET_INTERSTITIAL_AD_COUNTER_AFTER_VIDEO";
 
+    /// <summary>
+    /// The most objects between interstitials, and the largest factor of that count. Together they keep the count within a
+    /// whole number, where it would otherwise turn negative and let an interstitial in after every object.
+    /// </summary>
+    private const int MostObjectsBetweenAds = 100_000;
+    private const float LargestObjectCountFactor = 100f;
+
     public int timeFromLastInterstitial;
     public int timeToShowNoInternet;
 
@@ -37,14 +44,17 @@ public sealed partial class GameManager
         set => SaveDataManager.SetInt(TimeInGameKey, value);
     }
 
-    public bool interstitialCanBeShowTime => timeFromLastInterstitial >= GetParameter("minInterstitialIntervalInSeconds_v2", 30);
+    // Seconds and sessions are counted from 0, so a gap or threshold below it would mean nothing that 0 does not.
+    public bool interstitialCanBeShowTime =>
+        timeFromLastInterstitial >= GetParameter("minInterstitialIntervalInSeconds_v2", 30, min: 0);
 
-    public bool showNoInternet => timeToShowNoInternet >= GetParameter("timeToShowNoInternetInSeconds", 120);
+    public bool showNoInternet => timeToShowNoInternet >= GetParameter("timeToShowNoInternetInSeconds", 120, min: 0);
 
     /// <summary>A new player is left in peace at first.</summary>
     public bool adsAvailable()
     {
-        if (currentSession >= GetParameter("adsMinSession", 2) || timeInGame >= GetParameter("adsMinTimeInGameInSeconds_GP", 60))
+        if (currentSession >= GetParameter("adsMinSession", 2, min: 0)
+            || timeInGame >= GetParameter("adsMinTimeInGameInSeconds_GP", 60, min: 0))
             return true;
 
         ResetNoInternetCounter();
@@ -73,15 +83,16 @@ public sealed partial class GameManager
             2 => "_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD_2_V2",
             _ => "_GAME_AMOUNT_OF_SHREDDED_TO_SHOW_AD_V2",
         };
-        var amount = GetParameter(key, 1);
+        var amount = GetParameter(key, 1, min: 0, max: MostObjectsBetweenAds);
         maxAmountOfObjectsToShowAd = ProgressionManager.instance.upgradeMultipleShred >= 1
-            ? (int)(amount * GetParameter("_GAME_MULTIPLE_ITEMS_ADS_MULTIPLICATOR", 1.5f))
+            ? (int)(amount * GetParameter("_GAME_MULTIPLE_ITEMS_ADS_MULTIPLICATOR", 1.5f, min: 0f, max: LargestObjectCountFactor))
             : amount;
         adIteration++;
     }
 
     public void ResetAdCounter(bool afterViewAd) => amountOfShreddedObjectsToShowInterstitial =
-        (int)((afterViewAd ? GetParameter("_GAME_VIEW_AD_COUNTER_MULTIPLIER", 2f) : 1f) * maxAmountOfObjectsToShowAd);
+        (int)((afterViewAd ? GetParameter("_GAME_VIEW_AD_COUNTER_MULTIPLIER", 2f, min: 0f, max: LargestObjectCountFactor) : 1f)
+            * maxAmountOfObjectsToShowAd);
 
     /// <summary>The counter stops at its lowest rather than wrapping round to a high one that lets an interstitial in.</summary>
     public void ResetAdCounterAfterVideo() =>

@@ -11,6 +11,8 @@ public sealed partial class GameManager
     /// </summary>
     public const float SlowestSpeedFactor = 0.1f, FastestSpeedFactor = 100f;
 
+    private const float LongestClaimDelaySeconds = 60f;
+
     /// <summary>The force builds at this many hundreds of kilograms a second.</summary>
     public float Damage =>
         GetParameter("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f, SlowestSpeedFactor, FastestSpeedFactor)
@@ -47,21 +49,25 @@ public sealed partial class GameManager
     }
 
     public float ChanceToSpawnDiamond() =>
-        chanceToSpawnGoldModifier + GetParameter("_GAME_DIAMOND_CHANCE", 0.1f)
-        + (ProgressionManager.instance.goldBonusActive ? GetParameter("diamondChanceIncreasedDuringBonus", 0.1f) : 0f);
+        chanceToSpawnGoldModifier + GetChance("_GAME_DIAMOND_CHANCE", 0.1f)
+        + (ProgressionManager.instance.goldBonusActive ? GetChance("diamondChanceIncreasedDuringBonus", 0.1f) : 0f);
 
-    public float ChanceToSpawnKey() => GetParameter("_GAME_KEY_CHANCE", 0.05f);
+    public float ChanceToSpawnKey() => GetChance("_GAME_KEY_CHANCE", 0.05f);
 
-    public float IncreaseChanceToSpawnDiamondPerShreddedObject() => GetParameter("_GAME_DIAMOND_CHANCE_INCREMENTOR", 0.02f);
+    public float IncreaseChanceToSpawnDiamondPerShreddedObject() => GetChance("_GAME_DIAMOND_CHANCE_INCREMENTOR", 0.02f);
 
     /// <summary>A diamond never costs gold, and pays no more than the largest multiple that a reward may have.</summary>
     public float DiamondValueMultiplier() =>
         GetParameter("_GAME_DIAMOND_VALUE_MULTIPLIER", 5f, min: 0f, max: GoldReward.LargestMultiplier);
 
-    public float DiamondValueAdMultiplier() => GetParameter("_GAME_DIAMOND_AD_VALUE_MULTIPLIER", 25f);
+    public float DiamondValueAdMultiplier() =>
+        GetParameter("_GAME_DIAMOND_AD_VALUE_MULTIPLIER", 25f, min: 0f, max: GoldReward.LargestMultiplier);
 
-    /// <summary>Seconds before a reward popup shows its plain claim button.</summary>
-    public float DelayedShowClaim() => GetParameter("_GAME_DELAYED_CLAIM_SECONDS", 2f);
+    /// <summary>
+    /// Seconds before a reward popup shows its plain claim button. A minute is the longest that a player waits for it; a
+    /// longer delay would leave only the video, or Back and no reward.
+    /// </summary>
+    public float DelayedShowClaim() => GetParameter("_GAME_DELAYED_CLAIM_SECONDS", 2f, min: 0f, max: LongestClaimDelaySeconds);
 
     public void SetupInitialSpawnChance()
     {

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     /// <summary>A price below nothing would pay the player to buy.</summary>
     public int UpgradeMultipleShredPrice => GetParameter("_GAME_MULTIPLE_SHRED_UPGRADE_PRICE", 100_000, min: 0);
 
-    public float ChanceToUpgradeByVideo() => GetParameter("_GAME_UPGRADE_BY_VIDEO_CHANCE", 0.25f);
+    public float ChanceToUpgradeByVideo() => GetChance("_GAME_UPGRADE_BY_VIDEO_CHANCE", 0.25f);
 
     /// <summary>The price of the step up from a level; the shop counts levels from 1.</summary>
     public int GetUpgradePrice(int level) => upgradesPrices[Math.Max(level, 1)];

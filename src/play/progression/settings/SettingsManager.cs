@@ -17,11 +17,12 @@ public sealed class SettingsManager : Component
 
     public bool isEnabledFps { get; private set; }
 
+    /// <summary>A remote default of a setting is on when it is not 0, so every number serves.</summary>
     public void SetupSettings()
     {
-        SetSfx(IsStoredOn(ProjectConstants.ppSettingsSfx, RemoteParameters.GetParameter("sfxEnabledDefault", 1)), save: true);
+        SetSfx(IsStoredOn(ProjectConstants.ppSettingsSfx, RemoteParameters.GetUnbounded("sfxEnabledDefault", 1)), save: true);
         SetVibrations(
-            IsStoredOn(ProjectConstants.ppSettingsVibrations, RemoteParameters.GetParameter("vibrationsEnabledDefault", 1)));
+            IsStoredOn(ProjectConstants.ppSettingsVibrations, RemoteParameters.GetUnbounded("vibrationsEnabledDefault", 1)));
         SetFps(IsStoredOn(ProjectConstants.ppSettingsFps, 0));
     }
 

@@ -13,13 +13,20 @@ public sealed class Vibration : Component
 
     public static void SetupVibrationDelay() => vibrationDelay = QualityController.Instance.currentGameQuality switch
     {
-        QualityController.GameQuality.VeryLow => RemoteParameters.GetParameter("vibrationTick_vl", 0.25f),
-        QualityController.GameQuality.Low => RemoteParameters.GetParameter("vibrationTick_l", 0.15f),
-        QualityController.GameQuality.Medium => RemoteParameters.GetParameter("vibrationTick_m", 0.1f),
-        QualityController.GameQuality.High => RemoteParameters.GetParameter("vibrationTick_h", 0.05f),
-        QualityController.GameQuality.Ultra => RemoteParameters.GetParameter("vibrationTick_u", 0.025f),
+        QualityController.GameQuality.VeryLow => Tick("vibrationTick_vl", 0.25f),
+        QualityController.GameQuality.Low => Tick("vibrationTick_l", 0.15f),
+        QualityController.GameQuality.Medium => Tick("vibrationTick_m", 0.1f),
+        QualityController.GameQuality.High => Tick("vibrationTick_h", 0.05f),
+        QualityController.GameQuality.Ultra => Tick("vibrationTick_u", 0.025f),
         _ => vibrationDelay,
     };
+
+    /// <summary>
+    /// A gap of 0 lets every haptic through, and one of ten seconds already leaves most unfelt; beyond that the haptics would
+    /// seem broken.
+    /// </summary>
+    private static float Tick(string key, float defaultSeconds) =>
+        RemoteParameters.GetParameter(key, defaultSeconds, min: 0f, max: 10f);
 
     public void Haptic(HapticType type)
     {

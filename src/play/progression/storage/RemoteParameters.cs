@@ -4,7 +4,8 @@ namespace Tallowgate.Play;
 
 /// <summary>
 /// Typed lookups of the remote configuration. Nothing is cached, so a value that arrives late serves from the next read on;
-/// until then, and for a value that does not parse, the caller's default does.
+/// until then, and for a value that does not parse, the caller's default does. A number is read within a range, a choice
+/// among its values, or through <see cref="GetUnbounded"/>, whose callers each say why every number serves.
 /// </summary>
 public static class RemoteParameters
 {
@@ -12,12 +13,6 @@ public static class RemoteParameters
 
     public static bool GetParameter(string key, bool defaultValue) =>
         bool.TryParse(Lookup(key), out var value) ? value : defaultValue;
-
-    public static int GetParameter(string key, int defaultValue) =>
-        NumberText.TryParse(Lookup(key), out int value) ? value : defaultValue;
-
-    public static float GetParameter(string key, float defaultValue) =>
-        NumberText.TryParse(Lookup(key), out float value) ? value : defaultValue;
 
     /// <summary>
     /// A number that its use can bear only within [<paramref name="min"/>, <paramref name="max"/>]. One outside counts as one
@@ -40,6 +35,27 @@ public static class RemoteParameters
     /// <inheritdoc cref="GetDelay(string, float)"/>
     public static int GetDelay(string key, int defaultSeconds) =>
         GetParameter(key, defaultSeconds, min: (int)ShortestDelaySeconds);
+
+    /// <summary>A chance, from 0 (never) to 1 (always); beyond them it would only say the same less plainly.</summary>
+    public static float GetChance(string key, float defaultValue) => GetParameter(key, defaultValue, min: 0f, max: 1f);
+
+    /// <summary>
+    /// One of the values of <typeparamref name="T"/>, which follow one another, by its number. Any other number counts as one
+    /// that does not parse.
+    /// </summary>
+    public static T GetChoice<T>(string key, T defaultValue) where T : struct, Enum
+    {
+        var values = Enum.GetValues<T>().Select(value => Convert.ToInt32(value)).ToArray();
+        var number = GetParameter(key, Convert.ToInt32(defaultValue), values.Min(), values.Max());
+        return (T)Enum.ToObject(typeof(T), number);
+    }
+
+    /// <summary>
+    /// A number of which every value serves: one only shown, or a switch that one value turns one way and every other the
+    /// other. Every other number is read within a range.
+    /// </summary>
+    public static int GetUnbounded(string key, int defaultValue) =>
+        NumberText.TryParse(Lookup(key), out int value) ? value : defaultValue;
 
     public static string GetParameter(string key, string defaultValue) =>
         Lookup(key) is { Length: > 0 } text ? text : defaultValue;

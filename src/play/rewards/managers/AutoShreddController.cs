@@ -5,7 +5,7 @@ namespace Tallowgate.Play;
 /// <summary>Keeps the stock of seconds, earned with videos, for which the press works by itself.</summary>
 public sealed class AutoShreddController : Component
 {
-    /// <summary>The seconds that fill the bar. The stock itself has no limit.</summary>
+    /// <summary>The seconds that fill the bar. The stock goes beyond it, up to the longest grant of one video.</summary>
     public const int autoShredTimeLimit = 240;
 
     public static AutoShreddController instance { get; private set; } = null!;
@@ -15,11 +15,14 @@ public sealed class AutoShreddController : Component
     /// <summary>The seconds left and the fill of the bar.</summary>
     public static event Action<int, float>? OnTimeChange;
 
-    /// <summary>Never below 0, so that a stock once taken below it cannot keep pressing from ever starting again.</summary>
+    /// <summary>
+    /// Never below 0, so that a stock once taken below it cannot keep pressing from ever starting again; never above a day,
+    /// the most that one video may grant, so that no stored stock does away with the press button for good.
+    /// </summary>
     public int autoShredTimeLeft
     {
-        get => SaveDataManager.GetInt("autoShredTimeLeft", 0, min: 0);
-        private set => SaveDataManager.SetInt("autoShredTimeLeft", Math.Max(value, 0));
+        get => SaveDataManager.GetInt("autoShredTimeLeft", 0, min: 0, max: VideoGrant.LongestSeconds);
+        private set => SaveDataManager.SetInt("autoShredTimeLeft", Math.Clamp(value, 0, VideoGrant.LongestSeconds));
     }
 
     public bool autoShredIsActive => autoShredTimeLeft > 0;

@@ -165,11 +165,11 @@ public sealed class BonusButtonController : Component
     private void ScheduleOffer(bool isFirst)
     {
         var soonest = isFirst
-            ? RemoteParameters.GetParameter("minTimeToShowBonusInSecondsFirstTime", 20)
-            : RemoteParameters.GetParameter("minTimeToShowBonusInSeconds", 120);
+            ? RemoteParameters.GetDelay("minTimeToShowBonusInSecondsFirstTime", 20)
+            : RemoteParameters.GetDelay("minTimeToShowBonusInSeconds", 120);
         var latest = isFirst
-            ? RemoteParameters.GetParameter("maxTimeToShowBonusInSecondsFirstTime", 35)
-            : RemoteParameters.GetParameter("maxTimeToShowBonusInSeconds", 180);
+            ? RemoteParameters.GetDelay("maxTimeToShowBonusInSecondsFirstTime", 35)
+            : RemoteParameters.GetDelay("maxTimeToShowBonusInSeconds", 180);
         CancelCalls(nameof(TryShowBonusButton));
         CallAfter(Dice.Range(soonest, latest), TryShowBonusButton);
     }

@@ -40,12 +40,12 @@ public sealed class FloatingGiftManager : Component
 
     /// <summary>Schedules the first gift of a session.</summary>
     public void ResetOnTutorial() => ScheduleGift(
-        RemoteParameters.GetParameter("minTimeToShowFloatingGiftInSecondsFirstTime", 30),
-        RemoteParameters.GetParameter("maxTimeToShowFloatingGiftInSecondsFirstTime", 40));
+        RemoteParameters.GetDelay("minTimeToShowFloatingGiftInSecondsFirstTime", 30),
+        RemoteParameters.GetDelay("maxTimeToShowFloatingGiftInSecondsFirstTime", 40));
 
     public void OnConsumeGift() => ScheduleGift(
-        RemoteParameters.GetParameter("minTimeToShowFloatingGiftInSeconds", 110),
-        RemoteParameters.GetParameter("maxTimeToShowFloatingGiftInSeconds", 130));
+        RemoteParameters.GetDelay("minTimeToShowFloatingGiftInSeconds", 110),
+        RemoteParameters.GetDelay("maxTimeToShowFloatingGiftInSeconds", 130));
 
     public void OnMissOutGift()
     {

@@ -11,6 +11,17 @@ public sealed class IdleManager : Component
     /// <summary>Thirty days: a call back from further off reaches no one. 0 reminds at once.</summary>
     private const int LongestReminderMinutes = 30 * 24 * 60;
 
+    /// <summary>
+    /// Thirty days, as the free item's waits: the longest absence that is paid, and the longest that one must be away to be
+    /// paid at all.
+    /// </summary>
+    private const int LongestAbsenceMinutes = 30 * 24 * 60;
+
+    /// <summary>
+    /// The shortest absence that is paid, a second: with none, every tap after the shortest pause would bring an offer.
+    /// </summary>
+    private const float ShortestAbsenceMinutes = 1f / 60;
+
     public static IdleManager instance { get; private set; } = null!;
 
     /// <summary>The absence on offer, and its gold before any multiplier.</summary>
@@ -54,7 +65,7 @@ public sealed class IdleManager : Component
     /// <summary>An offer that is still waiting grows by the new absence instead of giving way to it.</summary>
     public void GiveReward(TimeSpan away)
     {
-        if (away.TotalMinutes < RemoteParameters.GetParameter("minTimeInIdle", 60f))
+        if (away.TotalMinutes < RemoteParameters.GetParameter("minTimeInIdle", 60f, ShortestAbsenceMinutes, LongestAbsenceMinutes))
             return;
 
         lastOfflineTime = IsOfferWaiting ? lastOfflineTime + away : away;
@@ -68,9 +79,12 @@ public sealed class IdleManager : Component
     {
         var catalogue = ShreddableObjectsManager.instance;
         var goldPerMinute = RemoteParameters.GetParameter("useAverageQueueValueWelcomeBack", true)
-            ? RemoteParameters.GetParameter("baseVcPerMinuteModifierAverage", 0.09f) * catalogue.avgQueueValue
-            : catalogue.GetQueueValue() * RemoteParameters.GetParameter("baseVcPerMinuteModifierQueue", 0.0006f);
-        var gold = (int)(goldPerMinute * Math.Min(minutes, RemoteParameters.GetParameter("minutesLimitForWelcomeBack", 720)));
+            ? RemoteParameters.GetParameter("baseVcPerMinuteModifierAverage", 0.09f, 0f, GoldReward.LargestShareOfAnObject)
+                * catalogue.avgQueueValue
+            : catalogue.GetQueueValue()
+                * RemoteParameters.GetParameter("baseVcPerMinuteModifierQueue", 0.0006f, 0f, GoldReward.LargestShareOfTheQueue);
+        var limit = RemoteParameters.GetParameter("minutesLimitForWelcomeBack", 720, 0, LongestAbsenceMinutes);
+        var gold = int.CreateSaturating(goldPerMinute * Math.Min(minutes, limit));
         return Math.Max(gold / RewardStep * RewardStep, RewardStep);
     }
 
@@ -116,7 +130,8 @@ public sealed class IdleManager : Component
             OnActive();
         }
 
-        if (currentState == TimerState.Active && idleTimer > RemoteParameters.GetParameter("timeToIdleState", 60f))
+        // Under a second the player would be away between two taps.
+        if (currentState == TimerState.Active && idleTimer > RemoteParameters.GetDelay("timeToIdleState", 60f))
             OnIdle();
     }
 

@@ -94,14 +94,14 @@ public static class Missions
     private static int DrawDifficulty()
     {
         var roll = Dice.Value;
-        var easyChance = RemoteParameters.GetParameter("_GAME_MISSION_EASY_CHANCE", 0.85f);
-        var mediumChance = RemoteParameters.GetParameter("_GAME_MISSION_MEDIUM_CHANCE", 0.15f);
+        var easyChance = RemoteParameters.GetChance("_GAME_MISSION_EASY_CHANCE", 0.85f);
+        var mediumChance = RemoteParameters.GetChance("_GAME_MISSION_MEDIUM_CHANCE", 0.15f);
         return roll <= easyChance ? Easy : roll <= easyChance + mediumChance ? Medium : Hard;
     }
 
     private static bool WantsNewObject(int setsDrawn) =>
-        setsDrawn < RemoteParameters.GetParameter("_GAME_X_FIRST_MISSIONS_FORCED_NEW_ITEM", 2)
-        || Dice.Value <= RemoteParameters.GetParameter("_GAME_CHANCE_FOR_NEW_ITEM_IN_QUEST", 1f);
+        setsDrawn < RemoteParameters.GetParameter("_GAME_X_FIRST_MISSIONS_FORCED_NEW_ITEM", 2, min: 0)
+        || Dice.Value <= RemoteParameters.GetChance("_GAME_CHANCE_FOR_NEW_ITEM_IN_QUEST", 1f);
 
     /// <summary>
     /// Reads "12:2#7:3#9:0". A set must be one that a draw could give and that can still be finished, and short only for want

@@ -94,7 +94,7 @@ public sealed class UIScreenSettings() : UIScreen<UITweensSettings>(PanelsManage
     public void SetupSoundButton() => ShowState(SettingsManager.Instance.isEnabledSfx, iconSoundOn, iconSoundOff);
 
     public void SetupGameVersion() =>
-        gameVersion.Text = $"version: {App.Version}-{RemoteParameters.GetParameter("_GAME_CONFIG_VERSION", 1)}";
+        gameVersion.Text = $"version: {App.Version}-{RemoteParameters.GetUnbounded("_GAME_CONFIG_VERSION", 1)}";
 
     protected override void OnCreate()
     {

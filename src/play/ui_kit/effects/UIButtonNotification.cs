@@ -26,10 +26,13 @@ public sealed class UIButtonNotification : Component
 
     private string FadeOutId => field ??= $"KillEffect{SceneObject.InstanceId}";
 
-    /// <summary>Takes the two colours of the shimmer from the remote preset, or else from the gradient as it is now.</summary>
+    /// <summary>
+    /// Takes the two colours of the shimmer from the remote preset, or else from the gradient as it is now. The preset 1 is
+    /// green and every other number orange, so every number serves.
+    /// </summary>
     public void SetGradientColor()
     {
-        var preset = RemoteParameters.GetParameter("claimButtonColorPreset", 1) == 1 ? Green : Orange;
+        var preset = RemoteParameters.GetUnbounded("claimButtonColorPreset", 1) == 1 ? Green : Orange;
         (colorGradientLinear1, colorGradientLinear2) =
             useGradientColorFromRemoteParameter ? preset : (gradientEffect.Color1, gradientEffect.Color2);
         gradientColorsIsSet = true;
