@@ -8,8 +8,6 @@ namespace Tallowgate.Play;
 /// </summary>
 public static class RemoteParameters
 {
-    private const float ShortestDelaySeconds = 1f;
-
     public static bool GetParameter(string key, bool defaultValue) =>
         bool.TryParse(Lookup(key), out var value) ? value : defaultValue;
 
@@ -35,11 +33,11 @@ public static class RemoteParameters
     /// at 0 or below change at every frame, so a shorter delay counts as one that does not parse.
     /// </summary>
     public static float GetDelay(string key, float defaultSeconds) =>
-        GetParameter(key, defaultSeconds, min: ShortestDelaySeconds);
+        GetParameter(key, defaultSeconds, min: OutsideNumber.ShortestDelaySeconds);
 
     /// <inheritdoc cref="GetDelay(string, float)"/>
     public static int GetDelay(string key, int defaultSeconds) =>
-        GetParameter(key, defaultSeconds, min: (int)ShortestDelaySeconds);
+        GetParameter(key, defaultSeconds, min: OutsideNumber.ShortestDelaySeconds);
 
     public static string GetParameter(string key, string defaultValue) =>
         Lookup(key) is { Length: > 0 } text ? text : defaultValue;
