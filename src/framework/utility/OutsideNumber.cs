@@ -37,8 +37,9 @@ public static class OutsideNumber
     }
 
     /// <summary>
-    /// Logs, once for each key and text, that the value cannot be used for <paramref name="reason"/>, and which value serves
-    /// instead. Readers whose rule names a text that does not parse call it themselves; the text is cut to what a log can hold.
+    /// Logs, once for each key and text, why the value cannot be used (<paramref name="reason"/>, such as "lies outside [0, 1]")
+    /// and which value serves instead. <see cref="Read"/> warns of a number out of range; a reader whose rule names a text that
+    /// does not parse warns of it here. The text is cut to what a log can hold.
     /// </summary>
     public static void Warn<T>(string key, string text, string reason, T fallback, NumberOrigin origin = NumberOrigin.Remote)
     {
