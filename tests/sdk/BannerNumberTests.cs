@@ -35,7 +35,8 @@ public sealed class BannerNumberTests
         var log = folder.Read("log.txt");
         foreach (var text in new[] { first, next })
         {
-            var named = log.Split('\n').Where(line => line.Contains("Warning") && line.Contains(text[..Math.Min(40, text.Length)])).ToList();
+            var start = text[..Math.Min(40, text.Length)];
+            var named = log.Split('\n').Where(line => line.Contains("Warning") && line.Contains(start)).ToList();
             Assert.Equal(Keys.Length, named.Count);
             Assert.All(Keys, key => Assert.Single(named, line => line.Contains($" {key} = ")));
             Assert.All(named, line => Assert.InRange(line.Length, 1, 1500));

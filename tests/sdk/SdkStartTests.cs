@@ -93,8 +93,10 @@ public sealed class SdkStartTests
             Assert.Equal([test.cause == "deep link" ? "organic" : "unknown"], Reported("user_property", "ad_network"));
 
             // The wait is the game's own packaged setting, and the log says so of one outside its range.
-            var outside = test.cause == "deep link" && NumberText.TryParse(test.deepLinkWait, out float wait) && wait is < 0 or > 60;
-            Assert.Equal(outside ? 1 : 0, LogWatch.Count($"The packaged setting deepling_wait_time = {test.deepLinkWait} lies outside"));
+            var outside = test.cause == "deep link"
+                && NumberText.TryParse(test.deepLinkWait, out float wait) && wait is < 0 or > 60;
+            var named = $"The packaged setting deepling_wait_time = {test.deepLinkWait} lies outside";
+            Assert.Equal(outside ? 1 : 0, LogWatch.Count(named));
             Assert.Equal(0, LogWatch.Count("remote value deepling_wait_time"));
         });
     }

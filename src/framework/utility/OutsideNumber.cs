@@ -15,7 +15,7 @@ public static class OutsideNumber
     /// </summary>
     public const int ShortestDelaySeconds = 1;
 
-    /// <summary>No player waits longer than a minute behind a loading screen, nor for a link to arrive: no wait is longer.</summary>
+    /// <summary>No player waits over a minute behind a loading screen, nor for a link to arrive: no wait is longer.</summary>
     public const int LongestWaitSeconds = 60;
 
     private static readonly HashSet<(string Key, string Text)> warnedOf = [];

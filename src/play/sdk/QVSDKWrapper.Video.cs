@@ -89,7 +89,8 @@ public sealed partial class QVSDKWrapper
             return;
 
         Panels.overlayLoading.Enable(true);
-        instance.CallAfter(RemoteParameters.GetParameter("noInternetBlockerTime", 20, 0, OutsideNumber.LongestWaitSeconds), HideOverlay);
+        var seconds = RemoteParameters.GetParameter("noInternetBlockerTime", 20, 0, OutsideNumber.LongestWaitSeconds);
+        instance.CallAfter(seconds, HideOverlay);
     }
 
     private static void HideOverlay()

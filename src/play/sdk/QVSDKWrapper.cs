@@ -90,7 +90,8 @@ public sealed partial class QVSDKWrapper : Component
 
     private static void OnInitializationStart()
     {
-        var seconds = RemoteParameters.GetParameter("_GAME_LOADING_TIME_ON_IS_INITIALIZATION", 0f, 0f, OutsideNumber.LongestWaitSeconds);
+        var seconds = RemoteParameters.GetParameter(
+            "_GAME_LOADING_TIME_ON_IS_INITIALIZATION", 0f, 0f, OutsideNumber.LongestWaitSeconds);
         if (seconds <= 0)
             return;
 
