@@ -44,7 +44,7 @@ public sealed class HouseAdTests
         });
     }
 
-    /// <summary>A text that is no number logs the parse error at each show; one out of range warns once, and the default serves.</summary>
+    /// <summary>A text that is no number, or one out of range, warns once however often it is read; the default serves.</summary>
     [Theory]
     [InlineData("5", 5f, "")]
     [InlineData("1", 1f, "")]
@@ -77,8 +77,9 @@ public sealed class HouseAdTests
                 host.Wait(MathF.Min(period, 40f));
             }
 
-            Assert.Equal(given.warning == "parse", LogWatch.Count("wrenfly banner time refresh parse error: ") > 0);
-            Assert.Equal(given.warning == "range" ? 1 : 0, LogWatch.Count($"BannerRefreshTime = {given.refreshTime} "));
+            var named = $"BannerRefreshTime = {given.refreshTime} ";
+            Assert.Equal(given.warning == "parse" ? 1 : 0, LogWatch.Count(named + "is not a number"));
+            Assert.Equal(given.warning == "range" ? 1 : 0, LogWatch.Count(named + "lies outside"));
         });
     }
 

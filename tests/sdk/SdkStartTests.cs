@@ -91,6 +91,13 @@ public sealed class SdkStartTests
             host.StartSdk();
             Assert.InRange(Clock.RealTime, test.seconds, test.seconds + 1);
             Assert.Equal([test.cause == "deep link" ? "organic" : "unknown"], Reported("user_property", "ad_network"));
+
+            // The wait is the game's own packaged setting, and the log says so of one outside its range.
+            var outside = test.cause == "deep link"
+                && NumberText.TryParse(test.deepLinkWait, out float wait) && wait is < 0 or > 60;
+            var named = $"The packaged setting deepling_wait_time = {test.deepLinkWait} lies outside";
+            Assert.Equal(outside ? 1 : 0, LogWatch.Count(named));
+            Assert.Equal(0, LogWatch.Count("remote value deepling_wait_time"));
         });
     }
 

@@ -1,3 +1,4 @@
+using Pellmoor;
 using Tallowgate.Sdk;
 
 namespace Tallowgate.Play;
@@ -58,7 +59,7 @@ public sealed partial class QVSDKWrapper
         if (RemoteParameters.GetParameter("loadingOnInterstitial", true))
         {
             Panels.overlayLoading.Enable(false);
-            var seconds = RemoteParameters.GetParameter("intestitialLodingTime", 2, 0, LongestWaitSeconds);
+            var seconds = RemoteParameters.GetParameter("intestitialLodingTime", 2, 0, OutsideNumber.LongestWaitSeconds);
             instance.CallAfter(seconds, ShowInterstitialDelayed);
         }
         else

@@ -1,3 +1,4 @@
+using Pellmoor;
 using Tallowgate.Sdk;
 
 namespace Tallowgate.Play;
@@ -88,7 +89,8 @@ public sealed partial class QVSDKWrapper
             return;
 
         Panels.overlayLoading.Enable(true);
-        instance.CallAfter(RemoteParameters.GetParameter("noInternetBlockerTime", 20, 0, LongestWaitSeconds), HideOverlay);
+        var seconds = RemoteParameters.GetParameter("noInternetBlockerTime", 20, 0, OutsideNumber.LongestWaitSeconds);
+        instance.CallAfter(seconds, HideOverlay);
     }
 
     private static void HideOverlay()

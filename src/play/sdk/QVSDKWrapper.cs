@@ -1,3 +1,4 @@
+using Pellmoor;
 using Pellmoor.CrossPromo;
 using Tallowgate.Sdk;
 
@@ -10,9 +11,6 @@ namespace Tallowgate.Play;
 public sealed partial class QVSDKWrapper : Component
 {
     public const string notificationChannelID = "game_channel0";
-
-    /// <summary>The loading overlay keeps the player from the game, so no remote wait behind it may last longer.</summary>
-    public const int LongestWaitSeconds = 60;
 
     public static QVSDKWrapper instance = null!;
     public static bool isFirebaseRemoteConfigReady;
@@ -92,7 +90,8 @@ public sealed partial class QVSDKWrapper : Component
 
     private static void OnInitializationStart()
     {
-        var seconds = RemoteParameters.GetParameter("_GAME_LOADING_TIME_ON_IS_INITIALIZATION", 0f, 0f, LongestWaitSeconds);
+        var seconds = RemoteParameters.GetParameter(
+            "_GAME_LOADING_TIME_ON_IS_INITIALIZATION", 0f, 0f, OutsideNumber.LongestWaitSeconds);
         if (seconds <= 0)
             return;
 

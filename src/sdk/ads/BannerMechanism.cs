@@ -9,10 +9,8 @@ namespace Tallowgate.Sdk;
 public sealed class BannerMechanism : SdkComponent
 {
     private const string RefreshKey = "BannerRefreshTime";
+    private const string IntervalKey = "WrenflyBannerInterval";
     private const float DefaultRefreshSeconds = 20f;
-
-    /// <summary>Under a second the banners would flicker, and below 0 swap at every frame: the default serves, with a warning.</summary>
-    private const float ShortestRefreshSeconds = 1f;
 
     private IAd? houseBanner;
     private bool bannerShouldBeShowed;
@@ -22,8 +20,11 @@ public sealed class BannerMechanism : SdkComponent
     private bool timerRunning;
     private int count;
     private int interval;
-    private float refreshSeconds;
+    private float refreshSeconds = DefaultRefreshSeconds;
     private double shownAt;
+
+    /// <summary>The remote texts that the period and the interval were read from, so that each is parsed once.</summary>
+    private string? refreshText, intervalText;
 
     /// <summary>For how long the held house banner has been seen, over all its showings.</summary>
     private double wrenflyBannerTime;
@@ -122,40 +123,54 @@ public sealed class BannerMechanism : SdkComponent
         ShowBanner();
     }
 
-    /// <summary>The remote text when it is empty or a number; null, after the warning, when it is not a number.</summary>
-    private static string? ReadRemote<T>(string key, string warning) where T : INumberBase<T>
-    {
-        var text = FirebaseRemoteConfig.GetValueForKey(key);
-        try
-        {
-            if (text != "")
-                NumberText.Parse<T>(text);
-            return text;
-        }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
-        {
-            EngineLog.Warning(warning + exception.Message);
-            return null;
-        }
-    }
-
+    /// <summary>
+    /// The remote configuration is read at each show, so a value fetched since serves; a text is parsed again only when it
+    /// has changed.
+    /// </summary>
     private void ReadPacing()
     {
-        if (ReadRemote<float>(RefreshKey, "wrenfly banner time refresh parse error: ") is { } refresh)
+        var text = FirebaseRemoteConfig.GetValueForKey(RefreshKey);
+        if (text != refreshText)
+            (refreshText, refreshSeconds) = (text, RefreshFrom(text, refreshSeconds));
+
+        text = FirebaseRemoteConfig.GetValueForKey(IntervalKey);
+        if (text != intervalText)
+            (intervalText, interval) = (text, IntervalFrom(text));
+    }
+
+    /// <summary>
+    /// Under a second the banners would flicker, and below 0 swap at every frame: the default serves. A text that is no number
+    /// keeps the period that served before.
+    /// </summary>
+    private static float RefreshFrom(string text, float previous)
+    {
+        if (text == "")
+            return DefaultRefreshSeconds;
+        if (!NumberText.TryParse(text, out float seconds))
         {
-            // A period of 0 is how the default is asked for, so it is no mistake to warn of.
-            refreshSeconds = refresh == "" || NumberText.Parse<float>(refresh) == 0
-                ? DefaultRefreshSeconds
-                : OutsideNumber.Read(RefreshKey, refresh, DefaultRefreshSeconds, ShortestRefreshSeconds, float.MaxValue);
+            OutsideNumber.Warn(RefreshKey, text, "is not a number", previous);
+            return previous;
         }
 
-        if (refreshSeconds < ShortestRefreshSeconds)
-            refreshSeconds = DefaultRefreshSeconds;
+        // A period of 0 is how the default is asked for, so it is no mistake to warn of.
+        return seconds == 0
+            ? DefaultRefreshSeconds
+            : OutsideNumber.Read(RefreshKey, text, DefaultRefreshSeconds, OutsideNumber.ShortestDelaySeconds, float.MaxValue);
+    }
 
-        // Every whole number has a meaning: above 0 every N-th banner is a house banner, and any other but 0 refreshes.
-        interval = ReadRemote<int>("WrenflyBannerInterval", "wrenfly banner config parse error: ") is { Length: > 0 } text
-            ? NumberText.Parse<int>(text)
-            : 0;
+    /// <summary>
+    /// Every whole number has a meaning: above 0 every N-th banner is a house banner, and any other but 0 refreshes. So the
+    /// range is all of them, and only a text that is no whole number is warned of.
+    /// </summary>
+    private static int IntervalFrom(string text)
+    {
+        if (text == "")
+            return 0;
+        if (NumberText.TryParse(text, out int interval))
+            return interval;
+
+        OutsideNumber.Warn(IntervalKey, text, "is not a whole number", 0);
+        return 0;
     }
 
     private void ShowHouseBanner()

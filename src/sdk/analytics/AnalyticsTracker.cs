@@ -27,7 +27,7 @@ public sealed class AnalyticsTracker
         if (type == AdType.rewarded)
             Report("ad_video", type: null, placement);
 
-        var count = Saturating.Add(OutsideNumber.Within(SettingsStore.GetInt(DisplayedCountKey), 0, int.MaxValue), 1);
+        var count = Saturating.Add(OutsideNumber.Stored(DisplayedCountKey, 0, 0, int.MaxValue), 1);
         SettingsStore.SetInt(DisplayedCountKey, count);
         if (TrackedNumbers.Contains(count))
             FirebaseBinding.LogEvent($"ads_{count}");

@@ -12,15 +12,12 @@ internal static class LifetimeRevenue
 
     public static void Add(double revenue)
     {
-        var total = OutsideNumber.Within(LoadTotal() + revenue, 0, double.MaxValue);
-        SettingsStore.SetString(Key, Text(total));
+        var total = OutsideNumber.Within(OutsideNumber.StoredText(Key, 0, 0, double.MaxValue) + revenue, 0, double.MaxValue);
+        SettingsStore.SetString(Key, OutsideNumber.TextOf(total));
         ConversionReporter.Instance?.UpdateConversionValue((float)total);
         foreach (var floor in Floors.Where(floor => total > floor))
             FirebaseBinding.LogEventOnce($"ad_revenue_over_{Text(floor).Replace('.', '_')}");
     }
-
-    private static double LoadTotal() =>
-        NumberText.TryParse(SettingsStore.GetString(Key), out double sum) ? OutsideNumber.Within(sum, 0, double.MaxValue) : 0;
 
     private static string Text(double amount) => amount.ToString(CultureInfo.InvariantCulture);
 }

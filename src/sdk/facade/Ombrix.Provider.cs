@@ -9,9 +9,6 @@ public sealed partial class Ombrix
 {
     private const float DefaultDeepLinkSeconds = 6f;
 
-    /// <summary>Ads wait for a deep link behind the first start; a minute is longer than any link takes to arrive.</summary>
-    private const float LongestDeepLinkSeconds = 60f;
-
     /// <summary>The ad provider is about to be chosen. Raised once.</summary>
     public static event Action? InitializationStartEvent;
 
@@ -27,8 +24,8 @@ public sealed partial class Ombrix
 
         if (isFirstSession && PackagedConfiguration.IsOn("wait_for_deeplink"))
         {
-            yield return Wait.RealSeconds(OutsideNumber.Read(
-                "deepling_wait_time", GetLocalParameter("deepling_wait_time"), DefaultDeepLinkSeconds, 0f, LongestDeepLinkSeconds));
+            yield return Wait.RealSeconds(OutsideNumber.Read("deepling_wait_time", GetLocalParameter("deepling_wait_time"),
+                DefaultDeepLinkSeconds, 0f, OutsideNumber.LongestWaitSeconds, NumberOrigin.Packaged));
         }
 
         if (!attribution.HasConversionData)

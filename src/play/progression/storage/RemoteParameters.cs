@@ -9,8 +9,6 @@ namespace Tallowgate.Play;
 /// </summary>
 public static class RemoteParameters
 {
-    private const float ShortestDelaySeconds = 1f;
-
     public static bool GetParameter(string key, bool defaultValue) =>
         bool.TryParse(Lookup(key), out var value) ? value : defaultValue;
 
@@ -30,11 +28,11 @@ public static class RemoteParameters
     /// at 0 or below change at every frame, so a shorter delay counts as one that does not parse.
     /// </summary>
     public static float GetDelay(string key, float defaultSeconds) =>
-        GetParameter(key, defaultSeconds, min: ShortestDelaySeconds);
+        GetParameter(key, defaultSeconds, min: OutsideNumber.ShortestDelaySeconds);
 
     /// <inheritdoc cref="GetDelay(string, float)"/>
     public static int GetDelay(string key, int defaultSeconds) =>
-        GetParameter(key, defaultSeconds, min: (int)ShortestDelaySeconds);
+        GetParameter(key, defaultSeconds, min: OutsideNumber.ShortestDelaySeconds);
 
     /// <summary>A chance, from 0 (never) to 1 (always); beyond them it would only say the same less plainly.</summary>
     public static float GetChance(string key, float defaultValue) => GetParameter(key, defaultValue, min: 0f, max: 1f);

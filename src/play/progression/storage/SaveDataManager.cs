@@ -10,17 +10,18 @@ public static class SaveDataManager
     /// <summary>
     /// A stored number that the game only ever writes within [<paramref name="min"/>, <paramref name="max"/>]. One outside,
     /// from an older copy or a hand edit, is brought within the range as it loads and stored so; the next save writes it.
+    /// With <paramref name="store"/> false it is only read within the range, for a range that may yet widen.
     /// </summary>
-    public static int GetInt(string key, int value, int min, int max = int.MaxValue) =>
-        KeepWithin(key, GetInt(key, value), min, max, SetInt);
+    public static int GetInt(string key, int value, int min, int max = int.MaxValue, bool store = true) =>
+        OutsideNumber.Stored(key, value, min, max, store);
 
     public static void SetInt(string key, int value) => SettingsStore.SetInt(key, value);
 
     public static float GetFloat(string key, float value = 0f) => SettingsStore.GetFloat(key, value);
 
-    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    /// <inheritdoc cref="GetInt(string, int, int, int, bool)"/>
     public static float GetFloat(string key, float value, float min, float max = float.MaxValue) =>
-        KeepWithin(key, GetFloat(key, value), min, max, SetFloat);
+        OutsideNumber.Stored(key, value, min, max);
 
     public static void SetFloat(string key, float value) => SettingsStore.SetFloat(key, value);
 
@@ -35,13 +36,4 @@ public static class SaveDataManager
     public static void Save() => SettingsStore.Save();
 
     public static void DeleteAll() => SettingsStore.DeleteAll();
-
-    /// <summary>An unchanged value is not written, so that reading alone never marks the store as changed.</summary>
-    private static T KeepWithin<T>(string key, T stored, T min, T max, Action<string, T> store) where T : INumber<T>
-    {
-        var within = OutsideNumber.Within(stored, min, max);
-        if (within != stored)
-            store(key, within);
-        return within;
-    }
 }

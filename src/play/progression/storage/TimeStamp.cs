@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellmoor;
 
 namespace Tallowgate.Play;
 
@@ -11,7 +12,7 @@ public static class TimeStamp
 
     /// <summary>The stored point, or null when it is missing, does not parse or lies outside the calendar.</summary>
     public static long? Load(string key) =>
-        long.TryParse(SaveDataManager.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
+        NumberText.TryParse(SaveDataManager.GetString(key), out long ticks)
         && ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks
             ? ticks
             : null;
@@ -21,7 +22,7 @@ public static class TimeStamp
     /// and one past its end as its end; then the deadline is brought within reach as <see cref="BringWithin"/> says.
     /// </summary>
     public static long? LoadDeadline(string key, TimeSpan furthest, TimeSpan restart) =>
-        long.TryParse(SaveDataManager.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
+        NumberText.TryParse(SaveDataManager.GetString(key), out long ticks)
             ? BringWithin(key, Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), furthest, restart)
             : null;
 

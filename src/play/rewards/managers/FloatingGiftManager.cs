@@ -17,9 +17,7 @@ public sealed class FloatingGiftManager : Component
     /// </summary>
     private static int Stage
     {
-        get => QVSDKWrapper.IsRemoteConfigSettled()
-            ? SaveDataManager.GetInt(StageKey, 0, 0, TopStage)
-            : OutsideNumber.Within(SaveDataManager.GetInt(StageKey), 0, TopStage);
+        get => SaveDataManager.GetInt(StageKey, 0, 0, TopStage, store: QVSDKWrapper.IsRemoteConfigSettled());
         set => SaveDataManager.SetInt(StageKey, value);
     }
 

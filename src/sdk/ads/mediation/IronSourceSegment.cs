@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellmoor;
 
 namespace Tallowgate.Sdk;
 
@@ -24,8 +25,8 @@ internal static class IronSourceSegment
 
     private static float CancelPercent()
     {
-        var showed = SettingsStore.GetInt(MediationProvider.ShowedVideosKey);
-        var canceled = SettingsStore.GetInt(MediationProvider.CanceledVideosKey);
-        return showed < 1 || canceled < 1 ? 0f : Math.Min(100f, 100f * canceled / showed);
+        var showed = OutsideNumber.Stored(MediationProvider.ShowedVideosKey, 0, 0, int.MaxValue);
+        var canceled = OutsideNumber.Stored(MediationProvider.CanceledVideosKey, 0, 0, int.MaxValue);
+        return showed == 0 || canceled == 0 ? 0f : Math.Min(100f, 100f * canceled / showed);
     }
 }

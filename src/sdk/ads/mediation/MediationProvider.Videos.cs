@@ -87,7 +87,7 @@ public abstract partial class MediationProvider
     /// <summary>A count of videos is never below nothing, and stops at the top instead of wrapping.</summary>
     private static void AddToCounter(string key, int amount)
     {
-        var count = OutsideNumber.Within(SettingsStore.GetInt(key), 0, int.MaxValue);
+        var count = OutsideNumber.Stored(key, 0, 0, int.MaxValue);
         SettingsStore.SetInt(key, OutsideNumber.Within(Saturating.Add(count, amount), 0, int.MaxValue));
     }
 
