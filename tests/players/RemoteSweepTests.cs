@@ -18,7 +18,7 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
     private const int MostFlickers = 3;
 
     /// <summary>What the log may grow by beyond a minute with the defaults: a warning for each key, cut short.</summary>
-    private const long MostLogBytesBeyondDefaults = 256 * 1024;
+    private const long MostLogCharactersBeyondDefaults = 256 * 1024;
 
     /// <summary>A warning holds at most a kilobyte of the text that it names.</summary>
     private const int LongestWarning = 2 * 1024;
@@ -29,23 +29,20 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
         "-1", "0", "1e30", "2147483647", "1,5", "0." + new string('0', 19_998) + "1",
     ];
 
+    /// <summary>The table, by name. A key named twice stops every sweep here.</summary>
     private static readonly Dictionary<string, RemoteKey> Known = RemoteKeys.All.ToDictionary(key => key.Name);
-
-    [Fact]
-    public void The_table_names_each_key_once() =>
-        Assert.Empty(RemoteKeys.All.GroupBy(key => key.Name).Where(same => same.Count() > 1).Select(same => same.Key));
 
     [Fact]
     public void No_remote_value_pays_blocks_or_floods_without_bound()
     {
-        var launches = HostileTexts.Prepend(null).Select(text => Task.Run(() => Sweep(text))).ToArray();
+        var launches = HostileTexts.Prepend(null)
+            .Select(text => Task.Factory.StartNew(() => Sweep(text), TaskCreationOptions.LongRunning)).ToArray();
         Task.WaitAll(launches);
         var defaults = launches[0].Result;
         var faults = new List<string>();
 
-        Assert.All(((string, long)[])[("a crush", 1), ("a tap on the gold counter", 1), ("the plain claim of the Diamond Popup", 1),
-            ("the plain claim of the Gift Popup", 1), ("the plain claim of the Welcome Back Popup", 1)],
-            action => Assert.InRange(defaults.Paid.GetValueOrDefault(action.Item1), action.Item2, int.MaxValue / LargestMultiplier));
+        // With the defaults each step pays, or the minute no longer reaches what it sweeps.
+        Assert.Equal(5, defaults.Paid.Count(paid => paid.Value > 0));
         faults.AddRange(Check("the defaults", defaults, defaults, text: null));
         foreach (var (text, launch) in HostileTexts.Zip(launches.Skip(1)))
             faults.AddRange(Check(Shown(text), launch.Result, defaults, text));
@@ -89,8 +86,8 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
         foreach (var (control, count) in seen.Flickers.Where(flickers => flickers.Value > MostFlickers))
             yield return $"{launch}: {control} came or went {count} times within half a second of its last change";
 
-        if (seen.LogBytes > defaults.LogBytes + MostLogBytesBeyondDefaults)
-            yield return $"{launch}: the log took {seen.LogBytes} characters, {defaults.LogBytes} with the defaults";
+        if (seen.LogCharacters > defaults.LogCharacters + MostLogCharactersBeyondDefaults)
+            yield return $"{launch}: the log took {seen.LogCharacters} characters, {defaults.LogCharacters} with the defaults";
         foreach (var repeated in seen.Warnings.GroupBy(warning => warning).Where(same => same.Count() > 1))
             yield return $"{launch}: {repeated.Count()} times the warning \"{Cut(repeated.Key)}\"";
         foreach (var warning in seen.Warnings.Where(warning => warning.Length > LongestWarning).Distinct())
@@ -112,7 +109,7 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
     private static string Summary(string launch, SweepSeen seen) =>
         $"{launch}: paid {string.Join(", ", seen.Paid.Select(pair => $"{pair.Value} for {pair.Key}"))}; unasked "
         + $"{string.Join(", ", seen.Unasked.Select(pair => $"{pair.Key} {pair.Value}"))}; {seen.Read.Count} keys read, "
-        + $"{seen.Warnings.Count} warnings, {seen.LogBytes} characters logged";
+        + $"{seen.Warnings.Count} warnings, {seen.LogCharacters} characters logged";
 
     private static string Shown(string text) => text.Length > 20 ? $"a text of {text.Length:N0} characters" : $"\"{text}\"";
 

@@ -7,9 +7,8 @@ using static BramblyUi.PanelsManager;
 namespace Tallowgate.Tests;
 
 /// <summary>
-/// A minute of a regular player's game that reaches every reader of the remote configuration that pays, offers or paces:
-/// crushing, the gold counter, the shop, the reward popups and their plain claims, a long absence, the banner, unlocks, and
-/// taps while nothing is asked for.
+/// A minute of a regular player's game, through what pays, offers or paces in it: crushing, the gold counter, the shop, the
+/// reward popups and their plain claims, a long absence, the banner, unlocks, and taps while nothing is asked for.
 /// </summary>
 internal static class SweepMinute
 {

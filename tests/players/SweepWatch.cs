@@ -5,7 +5,7 @@ global using SweepSeen = (
     System.Collections.Generic.Dictionary<string, int> Unasked,
     System.Collections.Generic.Dictionary<string, int> Flickers,
     System.Collections.Generic.List<string> Faults,
-    long LogBytes);
+    long LogCharacters);
 using BramblyUi;
 using Pellmoor;
 using Tallowgate.Device;
@@ -69,7 +69,7 @@ internal sealed class SweepWatch : IDisposable
     {
         if (level == LogLevel.Warning)
             seen.Warnings.Add(message);
-        seen.LogBytes += message.Length;
+        seen.LogCharacters += message.Length;
     }
 
     private void Look()
