@@ -39,7 +39,8 @@ public sealed record Text(string Name) : RemoteKey(Name);
 
 /// <summary>
 /// Every key that the game and the SDK read from the remote configuration. A new reader of a new key adds its row here, or
-/// the sweep fails. A row whose range the code does not give yet is marked "unbounded": it keeps the range of its type.
+/// the sweep fails. A row marked "unbounded" keeps the range of its type because the code gives it none yet; one marked "a
+/// choice" keeps it because every whole number has a meaning, an unknown one playing as the default or a label.
 /// </summary>
 public static class RemoteKeys
 {
@@ -53,8 +54,8 @@ public static class RemoteKeys
     public static readonly RemoteKey[] All =
     [
         // The press and the belt.
-        new Number<int>("_GAME_MODE", 0, int.MinValue, AnyWhole),
-        new Number<int>("_GAME_PRESS_MODE", 1, int.MinValue, AnyWhole),
+        new Number<int>("_GAME_MODE", 0, int.MinValue, AnyWhole), // a choice
+        new Number<int>("_GAME_PRESS_MODE", 1, int.MinValue, AnyWhole), // a choice
         new Number<float>("_GAME_PRESS_DAMAGE_MULTIPLIER", 1f, SlowestSpeed, FastestSpeed),
         new Number<float>("_GAME_PRESS_SPEED_MULTIPLIER", 1.5f, SlowestSpeed, FastestSpeed),
         new Number<float>("_GAME_PRESS_SPEED_MULTIPLIER_MOVING_BELT", 3.5f, SlowestSpeed, FastestSpeed),
@@ -161,16 +162,16 @@ public static class RemoteKeys
         new Switch("_GAME_DISABLED_REVIEW_ON_ANDROID"),
         new Switch("_GAME_NO_IN_REVIEW"),
         new Text("ACTUAL_GAME_VERSION"),
-        new Number<int>("_GAME_CONFIG_VERSION", 1, int.MinValue, AnyWhole), // unbounded
-        new Number<int>("sfxEnabledDefault", 1, int.MinValue, AnyWhole), // unbounded
-        new Number<int>("vibrationsEnabledDefault", 1, int.MinValue, AnyWhole), // unbounded
+        new Number<int>("_GAME_CONFIG_VERSION", 1, int.MinValue, AnyWhole), // a choice
+        new Number<int>("sfxEnabledDefault", 1, int.MinValue, AnyWhole), // a choice
+        new Number<int>("vibrationsEnabledDefault", 1, int.MinValue, AnyWhole), // a choice
         new Number<float>("vibrationTick_vl", 0.25f, float.MinValue, AnyNumber), // unbounded
         new Number<float>("vibrationTick_l", 0.15f, float.MinValue, AnyNumber), // unbounded
         new Number<float>("vibrationTick_m", 0.1f, float.MinValue, AnyNumber), // unbounded
         new Number<float>("vibrationTick_h", 0.05f, float.MinValue, AnyNumber), // unbounded
         new Number<float>("vibrationTick_u", 0.025f, float.MinValue, AnyNumber), // unbounded
-        new Number<int>("_GAME_FIRST_SESSION_BG_COLOR", -1, int.MinValue, AnyWhole), // unbounded
-        new Number<int>("claimButtonColorPreset", 1, int.MinValue, AnyWhole), // unbounded
+        new Number<int>("_GAME_FIRST_SESSION_BG_COLOR", -1, int.MinValue, AnyWhole), // a choice
+        new Number<int>("claimButtonColorPreset", 1, int.MinValue, AnyWhole), // a choice
 
         // The game's gates for ads.
         new Switch("_GAME_INTERSTITIALS_ENABLED"),
@@ -180,7 +181,7 @@ public static class RemoteKeys
         new Switch("_GAME_DISABLE_INTERSTITIALS_ON_AUTOSHRED_V2"),
         new Switch("_GAME_FIRST_INTERSTITIAL_AND_HIGH_CHANCE_TO_DIAMOND_AVAILABLE_FROM_START"),
         new Switch("_GAME_HIGH_CHANCE_TO_DIAMOND_AVAILABLE_BACK_FROM_BACKGROUND"),
-        new Number<int>("interstitialPlacementVariant_v2", 2, int.MinValue, AnyWhole), // unbounded
+        new Number<int>("interstitialPlacementVariant_v2", 2, int.MinValue, AnyWhole), // a choice
         new Switch("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS_ENABLED"),
         new Number<int>("_GAME_INTERSTITIAL_EVERY_X_ELEMENTS", 1, int.MinValue, AnyWhole), // unbounded
         new Number<int>("minInterstitialIntervalInSeconds_v2", 30, int.MinValue, AnyWhole), // unbounded
@@ -210,7 +211,7 @@ public static class RemoteKeys
         // The house-ad square.
         new Switch("_GAME_WRENFLY_ENABLED"),
         new Switch("_GAME_WRENFLY_AFTER_TUTORIAL"),
-        new Number<int>("wrenflyVariant", 1, int.MinValue, AnyWhole), // unbounded
+        new Number<int>("wrenflyVariant", 1, int.MinValue, AnyWhole), // a choice
         new Number<int>("wrenflyTimeToHide", 30, 0, AnyWhole),
         new Number<int>("wrenflyTimeToShowAgain", 60, 1, AnyWhole),
         new Number<int>("wrenflyShowUpEveryCallsMin_0", 2, int.MinValue, AnyWhole), // unbounded
@@ -223,7 +224,7 @@ public static class RemoteKeys
         // The SDK's own: the house ads among the mediation's, and the mediation's switches and ids.
         new Number<int>("WrenflyInterstitialInterval", -1, 0, AnyWhole),
         new Number<float>("BannerRefreshTime", 20f, 1f, AnyNumber, AsDefault: 0),
-        new Number<int>("WrenflyBannerInterval", 0, int.MinValue, AnyWhole),
+        new Number<int>("WrenflyBannerInterval", 0, int.MinValue, AnyWhole), // a choice
         new Text("ads_mediation"),
         new Switch("OMBRIX_SHOW_IDFA_POPUP"),
         new Switch("OMBRIX_SHOW_INTERSTITIAL_WHEN_VIDEO_FAIL"),
