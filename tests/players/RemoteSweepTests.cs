@@ -60,7 +60,14 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
             .WithSettings(("_game_sessionCount", 2), ("FloatingGiftStage", 3));
         if (text is not null)
             folder.Write("remote-config.json", JsonSerializer.Serialize(RemoteKeys.All.ToDictionary(key => key.Name, _ => text)));
-        return folder.Launch(static game => SweepMinute.Play(game));
+        try
+        {
+            return folder.Launch(static game => SweepMinute.Play(game));
+        }
+        catch (Exception failure)
+        {
+            return ([], [], [], [], [], [$"The launch failed: {failure.GetType().Name}: {Cut(failure.Message.Split('\n')[0])}"], 0);
+        }
     }
 
     private static IEnumerable<string> Check(string launch, SweepSeen seen, SweepSeen defaults, string? text)
