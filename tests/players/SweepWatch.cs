@@ -17,7 +17,7 @@ namespace Tallowgate.Tests;
 /// <summary>
 /// Watches one launch of the sweep frame by frame, and tells what it saw in types that can leave the launch: each key read,
 /// with the last text it was answered with; the warnings; the most that one action of each kind paid; the popups and ads
-/// that opened unasked; the controls that came or went again within half a second; and what the player could not do.
+/// that opened, or were asked for, unasked; the controls that came or went again within half a second; and what the player could not do.
 /// </summary>
 internal sealed class SweepWatch : IDisposable
 {
@@ -31,7 +31,7 @@ internal sealed class SweepWatch : IDisposable
     private readonly HeadlessHost game;
     private readonly Dictionary<string, (bool Shown, double Since)> controls = [];
     private SweepSeen seen = ([], [], [], [], [], [], 0);
-    private PanelsManager.Popup lastPopup;
+    private PanelsManager.Popup lastPopup, lastQueued;
     private bool wasInterstitial;
 
     public SweepWatch(HeadlessHost game)
@@ -74,10 +74,13 @@ internal sealed class SweepWatch : IDisposable
 
     private void Look()
     {
-        var popup = PanelsManager.Instance.currentPopup;
-        if (popup != lastPopup && popup != PanelsManager.Popup.None && popup != Asking)
+        // A popup asked for while another is coming in waits in the queue, and may be dropped there: the asking counts.
+        var (popup, queued) = (PanelsManager.Instance.currentPopup, PanelsManager.Instance.nextPopupToShow);
+        if (queued != lastQueued && queued != PanelsManager.Popup.None && queued != Asking)
+            Count(seen.Unasked, queued.ToString());
+        if (popup != lastPopup && popup != PanelsManager.Popup.None && popup != Asking && popup != lastQueued)
             Count(seen.Unasked, popup.ToString());
-        lastPopup = popup;
+        (lastPopup, lastQueued) = (popup, queued);
 
         if (game.IsInterstitialShown && !wasInterstitial)
             Count(seen.Unasked, "Interstitial");
