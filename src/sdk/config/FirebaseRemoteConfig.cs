@@ -29,9 +29,19 @@ public sealed class FirebaseRemoteConfig : SdkComponent
     /// <summary>A fetch has ended in this run, well or badly.</summary>
     public static bool FirebaseConfigFetched { get; private set; }
 
+    /// <summary>
+    /// Hears every lookup and its answer, so that a check can tell which keys the game and the SDK read, and with what. Unset in
+    /// play, where it costs one comparison a lookup.
+    /// </summary>
+    internal static Action<string, string>? LookedUp { get; set; }
+
     /// <summary>The value, or the empty text. One lookup and no allocation: the game asks many times a frame.</summary>
-    public static string GetValueForKey(string key) =>
-        instance is not null && instance.remoteConfigs.TryGetValue(key, out var value) ? value : "";
+    public static string GetValueForKey(string key)
+    {
+        var value = instance is not null && instance.remoteConfigs.TryGetValue(key, out var found) ? found : "";
+        LookedUp?.Invoke(key, value);
+        return value;
+    }
 
     public static void Initialize()
     {
