@@ -17,6 +17,12 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
     /// <summary>A control may come and go a few times while the script clicks through it, but not on and on.</summary>
     private const int MostFlickers = 3;
 
+    /// <summary>
+    /// With every gap at 0 a diamond or an interstitial may follow each of the minute's few crushes; a popup that comes back
+    /// by itself comes back every few seconds, and far more often than this.
+    /// </summary>
+    private const int MostUnaskedBeyondDefaults = 3;
+
     /// <summary>What the log may grow by beyond a minute with the defaults: a warning for each key, cut short.</summary>
     private const long MostLogCharactersBeyondDefaults = 256 * 1024;
 
@@ -86,7 +92,7 @@ public sealed class RemoteSweepTests(ITestOutputHelper output)
 
         foreach (var (what, count) in seen.Unasked)
         {
-            if (count > defaults.Unasked.GetValueOrDefault(what) + 1)
+            if (count > defaults.Unasked.GetValueOrDefault(what) + MostUnaskedBeyondDefaults)
                 yield return $"{launch}: {what} opened {count} times unasked, {defaults.Unasked.GetValueOrDefault(what)} with the defaults";
         }
 

@@ -34,11 +34,14 @@ internal static class SweepMinute
         {
             ("crushing", Crush), ("tapping the gold counter", TapTheCounter), ("the shop", VisitTheShop),
             ("a diamond", static (game, watch) =>
-                Claim(game, watch, Popup.DiamondReward, "Diamond Popup", () => game.Crush(ProjectConstants.diamondId))),
+                Claim(game, watch, Popup.DiamondReward, "Diamond Popup", Panels.diamondReward,
+                    () => game.Crush(ProjectConstants.diamondId))),
             ("a gift", static (game, watch) =>
-                Claim(game, watch, Popup.FloatingGift, "Gift Popup", () => Instance.ShowPopup(Popup.FloatingGift))),
+                Claim(game, watch, Popup.FloatingGift, "Gift Popup", Panels.floatingGiftPopup,
+                    () => Instance.ShowPopup(Popup.FloatingGift))),
             ("a welcome back", static (game, watch) =>
-                Claim(game, watch, Popup.WelcomeBack, "Welcome Back Popup", () => game.StayAway(LongAbsence))),
+                Claim(game, watch, Popup.WelcomeBack, "Welcome Back Popup", Panels.welcomeBack,
+                    () => game.StayAway(LongAbsence))),
             ("the banner", ShowTheBanner), ("unlocking", Unlock), ("tapping while nothing is asked", TapIdly),
         };
         foreach (var (name, play) in steps)
@@ -139,9 +142,9 @@ internal static class SweepMinute
 
     /// <summary>
     /// Opens a reward popup, and takes its plain reward as soon as it is offered, or leaves. A popup may rightly not come: a
-    /// diamond or an absence may be worth no offer.
+    /// diamond or an absence may be worth no offer. A free offer has one button, which asks for no video.
     /// </summary>
-    private static void Claim(HeadlessHost game, SweepWatch watch, Popup popup, string panel, Action open)
+    private static void Claim(HeadlessHost game, SweepWatch watch, Popup popup, string panel, UIPopupOffer offer, Action open)
     {
         watch.Asking = popup;
         watch.Pays($"the plain claim of the {panel}", () =>
@@ -149,8 +152,11 @@ internal static class SweepMinute
             open();
             if (!game.Within(10, () => Instance.currentPopup == popup))
                 return;
-            if (game.Within(LongestClaimWait, () => game.CanClick($"{panel}/Claim")))
-                game.Click($"{panel}/Claim");
+            var plain = offer.textClaimForAdButton.Text.Contains(ProjectConstants.fontSpriteVideoAd, StringComparison.Ordinal)
+                ? $"{panel}/Claim"
+                : $"{panel}/Claim With Video";
+            if (game.Within(LongestClaimWait, () => game.CanClick(plain)))
+                game.Click(plain);
             else
                 watch.Fault($"The {panel} offered no plain claim within a minute");
             game.Wait(1);

@@ -41,12 +41,8 @@ public static class RemoteParameters
     /// One of the values of <typeparamref name="T"/>, which follow one another, by its number. Any other number counts as one
     /// that does not parse.
     /// </summary>
-    public static T GetChoice<T>(string key, T defaultValue) where T : struct, Enum
-    {
-        var values = Enum.GetValues<T>().Select(value => Convert.ToInt32(value)).ToArray();
-        var number = GetParameter(key, Convert.ToInt32(defaultValue), values.Min(), values.Max());
-        return (T)Enum.ToObject(typeof(T), number);
-    }
+    public static T GetChoice<T>(string key, T defaultValue) where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), GetParameter(key, Convert.ToInt32(defaultValue), Choices<T>.First, Choices<T>.Last));
 
     /// <summary>
     /// A number of which every value serves: one only shown, or a switch that one value turns one way and every other the
@@ -61,4 +57,12 @@ public static class RemoteParameters
     public static string GetParameterString(string key) => GetParameter(key, QVSDKWrapper.GetLocalParameter(key));
 
     private static string Lookup(string key) => QVSDKWrapper.GetRemoteParameter(key);
+
+    /// <summary>The numbers of the first and the last value of a choice, found once.</summary>
+    private static class Choices<T> where T : struct, Enum
+    {
+        public static readonly int First = Enum.GetValues<T>().Min(value => Convert.ToInt32(value));
+
+        public static readonly int Last = Enum.GetValues<T>().Max(value => Convert.ToInt32(value));
+    }
 }
