@@ -92,6 +92,32 @@ public sealed class FileDownloadTests
     });
 
     [Fact]
+    public void A_limit_of_nothing_or_of_almost_any_number_still_bounds_only_the_size() => PlayerFolder.OnServices(static host =>
+    {
+        using var server = new LoopbackServer().Serve("/empty", []).Serve("/small", new byte[1000]);
+        (string Path, long Limit, string Ends)[] cases =
+        [
+            ("/empty", 0, "succeeded executed"),
+            ("/small", 0, "failed executed"),
+            ("/small", -1, "failed executed"),
+            ("/small", 1L << 40, "succeeded executed"),
+            ("/small", long.MaxValue - 1, "succeeded executed"),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            var request = new FileDownloadRequest(server.Url + each.Path, TargetDirectory.Cache)
+            {
+                OverwriteIfExists = true,
+                SizeLimit = _ => each.Limit,
+            };
+            Assert.Equal((each.Path, each.Limit, each.Ends), (each.Path, each.Limit, Run(host, request)));
+        });
+        Assert.Equal(TimeSpan.FromSeconds(640), CoreWebClient.WholeTimeFor(40L << 20));
+        Assert.True(CoreWebClient.WholeTimeFor(long.MaxValue) > TimeSpan.FromDays(1_000_000));
+    });
+
+    [Fact]
     public void A_cancelled_transfer_says_so_once() => PlayerFolder.OnServices(static host =>
     {
         using var server = new LoopbackServer().Stall("/file");

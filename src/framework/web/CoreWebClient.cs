@@ -122,7 +122,8 @@ public sealed class CoreWebClient
         if (announced > limit)
             throw TooLarge(limit);
 
-        if (limit < long.MaxValue)
+        // An empty body has no time to keep, and one without a limit none to be held to.
+        if (limit is > 0 and < long.MaxValue)
             deadlines.EndAfter(WholeTimeFor(limit));
         var most = content.Headers.ContentLength ?? limit;
         if (Reserve is { } reserve && !await reserve(ContentType, most).WaitAsync(deadlines.Token))
@@ -159,7 +160,8 @@ public sealed class CoreWebClient
     }
 
     /// <summary>The whole time that a download of a body with this limit may take: 32 s for 2 MiB.</summary>
-    public static TimeSpan WholeTimeFor(long limit) => TimeSpan.FromSeconds((double)limit / AverageBytesPerSecond);
+    public static TimeSpan WholeTimeFor(long limit) =>
+        TimeSpan.FromTicks((long)Math.Min((double)limit / AverageBytesPerSecond * TimeSpan.TicksPerSecond, long.MaxValue / 2));
 
     private TimeSpan Silence => TimeSpan.FromMilliseconds(Timeout);
 
