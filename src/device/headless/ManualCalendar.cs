@@ -32,12 +32,21 @@ public sealed class ManualCalendar(DateTime startUtc) : TimeProvider
             due.Callback(due.State);
     }
 
-    /// <summary>Takes the earliest timer that has fallen due, and sets it for its next period if it has one.</summary>
+    /// <summary>
+    /// Takes the earliest timer that has fallen due, and sets it for its next period if it has one. It runs at every frame,
+    /// so it allocates nothing.
+    /// </summary>
     private ManualTimer? NextDue(long now)
     {
         lock (timersLock)
         {
-            var due = timers.Where(timer => timer.DueAt <= now).MinBy(timer => timer.DueAt);
+            ManualTimer? due = null;
+            foreach (var timer in timers)
+            {
+                if (timer.DueAt <= now && (due is null || timer.DueAt < due.DueAt))
+                    due = timer;
+            }
+
             if (due is null)
                 return null;
 
