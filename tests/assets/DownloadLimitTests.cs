@@ -98,7 +98,10 @@ public sealed class DownloadLimitTests
         return error;
     }
 
-    /// <summary>The bytes of an address's download in the cache, its unfinished part included.</summary>
+    /// <summary>
+    /// The bytes of an address's download in the cache, its unfinished part included. The download's own thread renames or
+    /// removes that part as it ends, so a file listed may be gone by the time it is measured: it then holds nothing.
+    /// </summary>
     private static long OnDisk(string url)
     {
         var folder = new DirectoryInfo(Cache.GetGlobalPath(AssetsUtility.TemporaryFilesRelativePath));
@@ -107,8 +110,20 @@ public sealed class DownloadLimitTests
             ? folder.EnumerateFiles(name + "*")
                 .Where(file => file.Name == name || file.Name.StartsWith(name + ".", StringComparison.Ordinal))
                 .Where(file => file.Extension != Cache.MetaExtension)
-                .Sum(file => file.Length)
+                .Sum(LengthIfThere)
             : 0;
+    }
+
+    private static long LengthIfThere(FileInfo file)
+    {
+        try
+        {
+            return file.Length;
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Pellmoor;
 using Pellmoor.Assets;
 using Pellmoor.CrossPromo;
@@ -187,6 +188,77 @@ public sealed class AdQueueTests
             Assert.Empty(Directory.GetFiles(App.DataFolder, "over_*", SearchOption.AllDirectories));
         });
         Assert.All(new[] { "/trickle", "/missing", "/over", "/good" }, path => Assert.Single(server.RequestsTo(path)));
+    }
+
+    [Fact]
+    public void A_picture_that_comes_just_above_the_slowest_pace_gives_way_once_its_kind_has_had_its_time()
+    {
+        // 7.9 MB at 9 KiB/s would hold the head of the queue for a quarter of an hour.
+        const int PictureLength = 7_900_000;
+        using var server = new LoopbackServer().Offer("banner", "slow", "good").On("/slow", exchange => exchange.Hang());
+        using var folder = FolderFor(server);
+        var drip = (Func<byte[], bool>)(bytes =>
+        {
+            try
+            {
+                server.RequestsTo("/slow")[0].Send(bytes).Wait();
+                return true;
+            }
+            catch (AggregateException)
+            {
+                return false;
+            }
+        });
+
+        var waited = folder.Launch((drip, requested: (Func<int>)(() => server.RequestsTo("/slow").Count)), static (host, slow) =>
+        {
+            host.WaitForOutside(() => slow.requested() > 0);
+            var started = host.Calendar.GetTimestamp();
+            slow.drip(Encoding.Latin1.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Length: {PictureLength}\r\nContent-Type: image/png\r\nConnection: close\r\n\r\n"));
+
+            // Each second of the calendar brings 9 KiB, once the last has landed. The first waits for the main thread to
+            // make room for the file.
+            var temporary = Cache.GetGlobalPath(AssetsUtility.TemporaryFilesRelativePath);
+            var sent = 0L;
+            while (Arriving(temporary) is { } arrived && host.Calendar.GetElapsedTime(started) < TimeSpan.FromMinutes(3))
+            {
+                if (arrived >= sent && slow.drip(new byte[9 * 1024]))
+                    sent += 9 * 1024;
+                var landed = () => Arriving(temporary) is not { } now || now >= sent;
+                if (arrived == 0)
+                    host.WaitForOutside(landed);
+                else
+                    Assert.True(SpinWait.SpinUntil(landed, TimeSpan.FromMinutes(1)));
+                host.Calendar.Advance(TimeSpan.FromSeconds(1));
+                host.Step();
+            }
+
+            var waited = host.Calendar.GetElapsedTime(started);
+            Assert.Equal("good", host.WaitForAd<Banner>().Creative.internalIdentifier);
+            Assert.Equal(1, LogWatch.Count("[CP] Could not download asset"));
+            Assert.Empty(Directory.GetFiles(App.DataFolder, "slow_*", SearchOption.AllDirectories));
+            return waited;
+        });
+
+        var bound = CoreWebClient.WholeTimeFor(TemporaryFileSizes.PictureBytes);
+        Assert.Equal(TimeSpan.FromSeconds(128), bound);
+        Assert.InRange(waited, bound - TimeSpan.FromSeconds(3), bound + TimeSpan.FromSeconds(3));
+        Assert.Single(server.RequestsTo("/slow"));
+    }
+
+    /// <summary>The bytes of the slow picture that have landed so far, or null once it is no longer arriving.</summary>
+    private static long? Arriving(string temporary)
+    {
+        var files = new DirectoryInfo(temporary).GetFiles("slow_*" + FileDownloadRequest.UnfinishedExtension);
+        try
+        {
+            return files is [var file] ? file.Length : null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static AdData Creative(string url) =>

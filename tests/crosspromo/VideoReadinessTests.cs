@@ -26,15 +26,22 @@ public sealed class VideoReadinessTests
     {
         using var server = new LoopbackServer().Offer(unit, "a").Serve("/a", Make(video), "video/mp4");
         using var folder = FolderFor(server);
-        var (framesChecking, decoderBytes, impressions) = folder.Launch(
+        var (decoderBytes, impressions) = folder.Launch(
             (unit, isReady, posted: (Func<int>)(() => server.RequestsTo("/api/event").Count)), static (host, row) =>
         {
-            // Were the check made on the main thread, no frame would ever begin while it runs.
-            var (framesChecking, decoderBytes) = (0, 0L);
+            // Were the check made on the main thread, no frame would begin while it is held.
+            var gate = HoldDecoders();
+            host.WaitForOutside(() => Checks().Count > 0);
+            host.Step(3);
+            Assert.NotEmpty(Checks());
+            Assert.False(IsAvailable(row.unit));
+
+            File.WriteAllText(gate, "");
+            var decoderBytes = 0L;
             host.WaitForOutside(() =>
             {
                 if (Checks() is { Count: > 0 } checks)
-                    (framesChecking, decoderBytes) = (framesChecking + 1, Math.Max(decoderBytes, checks.Max()));
+                    decoderBytes = Math.Max(decoderBytes, checks.Max());
                 return IsAvailable(row.unit) || LogWatch.Count("[CP] Could not use asset") > 0;
             });
 
@@ -47,7 +54,7 @@ public sealed class VideoReadinessTests
                 host.Wait(2);
                 Assert.False(IsAvailable(row.unit));
                 Assert.Equal(1, LogWatch.Count("does not decode cleanly, so it is not shown"));
-                return (framesChecking, decoderBytes, row.posted());
+                return (decoderBytes, row.posted());
             }
 
             var texture = Sprite.FromPixels(16, 16);
@@ -59,10 +66,9 @@ public sealed class VideoReadinessTests
             Assert.Equal(["shown"], story);
             host.WaitForOutside(() => row.posted() > 0);
             Assert.Empty(Checks());
-            return (framesChecking, decoderBytes, row.posted());
+            return (decoderBytes, row.posted());
         });
 
-        Assert.True(framesChecking >= 2, $"The check ran through {framesChecking} frames");
         Assert.True(decoderBytes < MostDecoderBytes, $"A check took {decoderBytes >> 20} MB");
         Assert.Equal(isReady ? 1 : 0, impressions);
     }
@@ -83,14 +89,52 @@ public sealed class VideoReadinessTests
     }
 
     [Fact]
-    public void A_check_that_ends_while_the_game_stops_is_not_cancelled_once_it_is_over() => PlayerFolder.OnEngine(static _ =>
+    public void A_check_that_ends_while_the_game_stops_is_not_cancelled_once_it_is_over()
     {
-        // Those told of the stop are told in turn, from a list taken before the first; this one holds the rest until the
-        // check, which fails at once, has ended and let go of its cancellation.
-        Task<bool?>? check = null;
-        GameLoop.Stopping += () => check!.Wait();
-        check = VideoCheck.IsSoundAsync(Path.Combine(App.DataFolder, "absent.mp4"));
-    });
+        using var folder = new PlayerFolder { Stage = Stage.Engine };
+        var (check, disposedErrors) = folder.Launch(static host =>
+        {
+            // Those told of the stop are told in turn, from a list taken before the first. The check is held until the
+            // stop has begun, so it is on that list; this one lets it go and holds the rest until it has ended, so it
+            // has let go of its cancellation by the time its turn comes.
+            var gate = HoldDecoders();
+            Task<bool?>? check = null;
+            GameLoop.Stopping += () =>
+            {
+                File.WriteAllText(gate, "");
+                check!.Wait();
+            };
+            check = VideoCheck.IsSoundAsync(Path.Combine(App.DataFolder, "absent.mp4"));
+            host.WaitForOutside(() => Checks().Count > 0);
+
+            LogWatch.ExpectUnhandled(nameof(ObjectDisposedException));
+            return (check, (Func<int>)(() => LogWatch.Count(nameof(ObjectDisposedException))));
+        });
+
+        // A file that is not there is a verdict; a cancelled check would have none.
+        Assert.False(check.Result);
+        Assert.Equal(0, disposedErrors());
+    }
+
+    /// <summary>
+    /// Makes every decoder of this launch wait until the file whose path it returns exists, for at most 20 s. The system's
+    /// ffmpeg is installed with the tests, and these need it.
+    /// </summary>
+    private static string HoldDecoders()
+    {
+        var ffmpeg = VideoDecoder.Program.Value;
+        Assert.True(ffmpeg is not null, "ffmpeg is not installed");
+        var (gate, held) = (Path.Combine(App.DataFolder, "open"), Path.Combine(App.DataFolder, "held-ffmpeg"));
+        File.WriteAllText(held, $"""
+            #!/bin/sh
+            for i in $(seq 2000); do [ -e '{gate}' ] && break; sleep 0.01; done
+            exec '{ffmpeg}' "$@"
+            """);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(held, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        VideoDecoder.Program = new(() => held);
+        return gate;
+    }
 
     private static bool IsAvailable(string unit) =>
         unit == "video" ? Service.IsAdAvailable<EmbeddedSquare>() : Service.IsAdAvailable<Interstitial>();

@@ -29,7 +29,8 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
-    internal static TimeProvider Calendar { get; set; } = TimeProvider.System;
+    /// <summary>The calendar, and the timers and stopwatch that count real time beside it.</summary>
+    public static TimeProvider Calendar { get; internal set; } = TimeProvider.System;
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     internal static float FixedStepFraction => Math.Clamp(unsimulatedTime / FixedDeltaTime, 0f, 1f);

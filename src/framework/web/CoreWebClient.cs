@@ -3,7 +3,8 @@ using System.Net;
 namespace Pellmoor;
 
 /// <summary>
-/// Fetches one http or https address into a stream. It gives up on silence, and on a transfer that only trickles.
+/// Fetches one http or https address into a stream. It gives up on silence, on a transfer that only trickles, and on one
+/// whose body takes longer than its size limit allows. Its clocks are the engine's calendar.
 /// </summary>
 public sealed class CoreWebClient
 {
@@ -12,6 +13,13 @@ public sealed class CoreWebClient
     /// silent: at one byte in a while it would otherwise hold its place for years.
     /// </summary>
     public const int MinimumBytesPerSecond = 8 * 1024;
+
+    /// <summary>
+    /// The pace, 512 kbit/s, at which a body whose type has a <see cref="SizeLimit"/> must be able to bring that limit in
+    /// the whole time of its download, counted from the request. Just above <see cref="MinimumBytesPerSecond"/> a large file
+    /// would hold its place for over an hour; at this pace the largest picture that may come takes about two minutes.
+    /// </summary>
+    public const int AverageBytesPerSecond = 64 * 1024;
 
     private const int MaxRedirects = 20;
     private const int BufferBytes = 64 * 1024;
@@ -33,8 +41,9 @@ public sealed class CoreWebClient
     public string? ContentType { get; private set; }
 
     /// <summary>
-    /// The most bytes that a body of the given content type may have; a longer one fails before it is all written.
-    /// Without it a body may have any length.
+    /// The most bytes that a body of the given content type may have; a longer one fails before it is all written, and so
+    /// does one that is still arriving once its limit would have come at <see cref="AverageBytesPerSecond"/>. Without it a
+    /// body may have any length and take any time.
     /// </summary>
     public Func<string?, long>? SizeLimit { get; set; }
 
@@ -49,13 +58,13 @@ public sealed class CoreWebClient
     /// <exception cref="TimeoutException"/>
     public async Task DownloadAsync(string? url, Stream destination, Action<int> reportPercentage, CancellationToken cancellation)
     {
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        using var deadlines = new TransferDeadlines(cancellation);
         using var http = new HttpClient(Platform.Network, disposeHandler: false);
         http.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
         try
         {
-            using var response = await GetFollowingRedirects(http, url, silence);
-            await CopyBody(response.Content, destination, reportPercentage, silence);
+            using var response = await GetFollowingRedirects(http, url, deadlines);
+            await CopyBody(response.Content, destination, reportPercentage, deadlines);
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {
@@ -76,7 +85,7 @@ public sealed class CoreWebClient
         }
     }
 
-    private async Task<HttpResponseMessage> GetFollowingRedirects(HttpClient http, string? url, CancellationTokenSource silence)
+    private async Task<HttpResponseMessage> GetFollowingRedirects(HttpClient http, string? url, TransferDeadlines deadlines)
     {
         Uri.TryCreate(url, UriKind.Absolute, out var address);
         for (var redirects = 0; ; redirects++)
@@ -85,9 +94,9 @@ public sealed class CoreWebClient
                 throw new HttpRequestException(
                     $"Only http and https addresses can be downloaded, not '{address?.ToString() ?? url}'.");
 
-            silence.CancelAfter(Timeout);
-            silence.Token.ThrowIfCancellationRequested();
-            var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+            deadlines.PutOffSilence(Silence);
+            deadlines.Token.ThrowIfCancellationRequested();
+            var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadlines.Token);
             StatusCode = (int)response.StatusCode;
             var headers = response.Content.Headers.NonValidated;
             ContentType = headers.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
@@ -106,31 +115,34 @@ public sealed class CoreWebClient
     }
 
     private async Task CopyBody(
-        HttpContent content, Stream destination, Action<int> reportPercentage, CancellationTokenSource silence)
+        HttpContent content, Stream destination, Action<int> reportPercentage, TransferDeadlines deadlines)
     {
         var limit = Math.Max(0, SizeLimit?.Invoke(ContentType) ?? long.MaxValue);
         var announced = content.Headers.ContentLength ?? 0;
         if (announced > limit)
             throw TooLarge(limit);
 
+        // An empty body has no time to keep, and one without a limit none to be held to.
+        if (limit is > 0 and < long.MaxValue)
+            deadlines.EndAfter(WholeTimeFor(limit));
         var most = content.Headers.ContentLength ?? limit;
-        if (Reserve is { } reserve && !await reserve(ContentType, most).WaitAsync(silence.Token))
+        if (Reserve is { } reserve && !await reserve(ContentType, most).WaitAsync(deadlines.Token))
             throw new NoRoomException($"There is no room for the {most} bytes of the file.");
         limit = Math.Min(limit, most);
 
         var (received, reported) = (0L, 0L);
         var buffer = new byte[BufferBytes];
-        var body = await content.ReadAsStreamAsync(silence.Token);
+        var body = await content.ReadAsStreamAsync(deadlines.Token);
         var quota = Math.Max(1L, (long)Timeout * MinimumBytesPerSecond / 1000);
         var sinceTimerStarted = 0L;
-        silence.CancelAfter(Timeout);
-        while (await Receive(body, buffer, silence.Token) is var count and > 0)
+        deadlines.PutOffSilence(Silence);
+        while (await Receive(body, buffer, deadlines.Token) is var count and > 0)
         {
             sinceTimerStarted += count;
             if (sinceTimerStarted >= quota)
             {
                 sinceTimerStarted = 0;
-                silence.CancelAfter(Timeout);
+                deadlines.PutOffSilence(Silence);
             }
 
             if (count > limit - received)
@@ -146,6 +158,12 @@ public sealed class CoreWebClient
             throw new HttpRequestException($"The response ended after {received} of {announced} bytes.");
         reportPercentage(100);
     }
+
+    /// <summary>The whole time that a download of a body with this limit may take: 32 s for 2 MiB.</summary>
+    public static TimeSpan WholeTimeFor(long limit) =>
+        TimeSpan.FromTicks((long)Math.Min((double)limit / AverageBytesPerSecond * TimeSpan.TicksPerSecond, long.MaxValue / 2));
+
+    private TimeSpan Silence => TimeSpan.FromMilliseconds(Timeout);
 
     private HttpRequestException TooLarge(long limit) =>
         new($"The response is larger than the {limit} bytes that " +
