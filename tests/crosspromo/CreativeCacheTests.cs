@@ -9,7 +9,10 @@ namespace Tallowgate.Tests;
 public sealed class CreativeCacheTests
 {
     private const int Creatives = 100;
-    private const int CreativeBytes = 6 << 20;
+    private const int CreativeBytes = 64 << 10;
+
+    /// <summary>Room for fifteen of them, so that the cache lets go of most.</summary>
+    private const long TotalBytes = 1 << 20;
 
     [Fact]
     public void A_hundred_creatives_keep_within_the_total_and_the_least_recently_used_go_first_but_never_the_one_on_show()
@@ -24,6 +27,7 @@ public sealed class CreativeCacheTests
         var kept = folder.Launch((server.Url, games), static (host, stage) =>
         {
             var (url, games) = stage;
+            Core.GetService<AssetsService>()!.TemporaryTotalBytes = TotalBytes;
             var mostOnDisk = 0L;
             host.Stepped += () => mostOnDisk = Math.Max(mostOnDisk, TempBytes());
             var shown = host.WaitForAd<Banner>().Creative;
@@ -33,7 +37,7 @@ public sealed class CreativeCacheTests
                 host.WaitForLog("[CP] Received asset", times: impressions + 2);
             }
 
-            Assert.InRange(mostOnDisk, TemporaryFileSizes.TotalBytes - 2 * CreativeBytes, TemporaryFileSizes.TotalBytes);
+            Assert.InRange(mostOnDisk, TotalBytes - 2 * CreativeBytes, TotalBytes);
             Assert.True(File.Exists(shown.localContentAssetUrl));
             return games.Where(game => Core.Assets!.IsTemporaryResourceUpToDate($"{url}/{game}", 1)).ToArray();
         });
@@ -45,6 +49,44 @@ public sealed class CreativeCacheTests
         Assert.Equal([1, 1], new[] { "/c000", "/creatives/host.html" }.Select(path => server.RequestsTo(path).Count));
         Assert.NotEmpty(went);
         Assert.True(went.Max(game => lastAsked[game]) < stayed.Min(game => lastAsked[game]));
+    }
+
+    [Fact]
+    public void A_square_that_the_cache_let_go_for_banners_is_fetched_again_at_once_and_the_banners_keep_their_pace()
+    {
+        const int Banners = 40;
+        var banners = Enumerable.Range(0, Banners).Select(number => $"b{number:00}").ToArray();
+        using var server = new LoopbackServer();
+        var units = $$"""{"banner":[{{string.Join(',', banners.Select(game => ElementFor(server, game)))}}],"video":[{{ElementFor(server, "square")}}]}""";
+        server.Serve("/api/queue", $$"""{"app":"com.brightfold.tallowgate","ad_units":{{units}}}""").Serve("/api/event", "")
+            .Serve("/creatives/host.html", "<p>", "text/html").Serve("/square", Video, "video/mp4");
+        foreach (var game in banners)
+            server.Serve($"/{game}", new byte[CreativeBytes], "image/png");
+
+        // The video's check reads it, and reading may set its access time to the machine's date; a later date for the game
+        // keeps the order that the game's own uses give.
+        using var folder = FolderFor(server);
+        folder.UtcNow = new DateTime(2100, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+        var letGo = folder.Launch(server.Url, static (host, url) =>
+        {
+            Core.GetService<AssetsService>()!.TemporaryTotalBytes = TotalBytes;
+            var shown = host.WaitForAd<Banner>().Creative;
+            host.WaitForOutside(() => Service.IsAdAvailable<EmbeddedSquare>());
+            for (var impressions = 1; impressions < Banners; impressions++)
+            {
+                Service.ExecuteImpression(AdUnit.Banner, shown.Info);
+                host.WaitForLog($"[CP] Received asset {url}/b", times: impressions + 1);
+            }
+
+            host.WaitForOutside(() => Service.IsAdAvailable<EmbeddedSquare>());
+            return LogWatch.Count("to make room in the cache: Temp/square_");
+        });
+
+        // Nobody showed the square, so it went whenever it was the least recently used.
+        Assert.InRange(letGo, 1, Banners);
+        Assert.Equal(letGo + 1, server.RequestsTo("/square").Count);
+        Assert.Equal(Banners, banners.Sum(game => server.RequestsTo($"/{game}").Count));
     }
 
     /// <summary>Every byte of the area: files, sidecars and what is still arriving.</summary>
