@@ -89,6 +89,43 @@ public sealed class CreativeCacheTests
         Assert.Equal(Banners, banners.Sum(game => server.RequestsTo($"/{game}").Count));
     }
 
+    [Fact]
+    public void Two_queues_that_the_area_cannot_hold_together_take_turns_as_ads_are_shown_and_never_fetch_in_a_loop()
+    {
+        using var server = new LoopbackServer();
+        using var folder = FolderFor(server);
+        folder.Launch(static _ => ConfigTools.ApplyPatch("""{"CrossPromo":{"maximumConcurrentDownloads":1}}""", permanent: true));
+        var interstitial = ElementFor(server, "interstitial").Replace("/creatives/host.html", "/page");
+        server.Serve("/api/queue", $$$"""{"app":"com.brightfold.tallowgate","ad_units":{"video":[{{{ElementFor(server, "square")}}}],"interstitial":[{{{interstitial}}}]}}""")
+            .Serve("/api/event", "").Serve("/square", Video, "video/mp4").Serve("/interstitial", Video, "video/mp4")
+            .Serve("/page", "<p>", "text/html");
+        folder.UtcNow = new DateTime(2100, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        string[] files = ["/square", "/interstitial", "/page"];
+
+        var asked = folder.Launch((Func<int[]>)(() => [.. files.Select(path => server.RequestsTo(path).Count)]), static (host, asked) =>
+        {
+            // Room for one video and the page, but not for both videos.
+            Core.GetService<AssetsService>()!.TemporaryTotalBytes = Video.Length * 3 / 2;
+            int[] Settled(int receipts)
+            {
+                host.WaitForOutside(() => LogWatch.Count("[CP] Received asset") >= receipts);
+                host.Wait(2);
+                return asked();
+            }
+
+
+            // Each file that the other's download let go is asked for again once, and then the square waits.
+            var first = Settled(receipts: 6);
+            Assert.True(Service.IsAdAvailable<Interstitial>());
+            Assert.False(Service.IsAdAvailable<EmbeddedSquare>());
+
+            Service.ExecuteImpression(AdUnit.Interstitial, new DisplayedAdInfo("default", null, "interstitial", null, null, null, null));
+            return (first, then: Settled(receipts: 9), Service.IsAdAvailable<Interstitial>());
+        });
+
+        Assert.Equal(("2 2 2", "3 3 3", true), (string.Join(' ', asked.first), string.Join(' ', asked.then), asked.Item3));
+    }
+
     /// <summary>Every byte of the area: files, sidecars and what is still arriving.</summary>
     private static long TempBytes()
     {
