@@ -77,9 +77,9 @@ public sealed class CreativeCacheTests
             {
                 Service.ExecuteImpression(AdUnit.Banner, shown.Info);
                 host.WaitForLog($"[CP] Received asset {url}/b", times: impressions + 1);
+                host.WaitForOutside(() => Service.IsAdAvailable<EmbeddedSquare>());
             }
 
-            host.WaitForOutside(() => Service.IsAdAvailable<EmbeddedSquare>());
             return LogWatch.Count("to make room in the cache: Temp/square_");
         });
 
