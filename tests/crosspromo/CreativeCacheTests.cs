@@ -114,16 +114,16 @@ public sealed class CreativeCacheTests
             }
 
 
-            // Each file that the other's download let go is asked for again once, and then the square waits.
-            var first = Settled(receipts: 6);
-            Assert.True(Service.IsAdAvailable<Interstitial>());
-            Assert.False(Service.IsAdAvailable<EmbeddedSquare>());
-
+            // Each file that the other's download let go is asked for again once, and then the square waits for an impression.
+            var first = (string.Join(' ', Settled(receipts: 6)), Available());
             Service.ExecuteImpression(AdUnit.Interstitial, new DisplayedAdInfo("default", null, "interstitial", null, null, null, null));
-            return (first, then: Settled(receipts: 9), Service.IsAdAvailable<Interstitial>());
+            return (first, then: (string.Join(' ', Settled(receipts: 9)), Available()));
+
+            static string Available() =>
+                $"{Service.IsAdAvailable<EmbeddedSquare>()} {Service.IsAdAvailable<Interstitial>()}";
         });
 
-        Assert.Equal(("2 2 2", "3 3 3", true), (string.Join(' ', asked.first), string.Join(' ', asked.then), asked.Item3));
+        Assert.Equal((("2 2 2", "False True"), ("3 3 3", "False True")), asked);
     }
 
     /// <summary>Every byte of the area: files, sidecars and what is still arriving.</summary>
