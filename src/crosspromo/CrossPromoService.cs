@@ -80,6 +80,7 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         if (Core.Assets is { } assets && assets.TemporaryFileUser == AssetsDownloadManager)
             assets.TemporaryFileUser = null;
         onShow.Clear();
+        askedAgain.Clear();
         (node, IsInitialized) = (null, false);
     }
 

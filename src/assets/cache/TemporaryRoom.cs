@@ -106,8 +106,9 @@ public sealed class TemporaryRoom(long totalBytes)
             var path = Cache.RelativePathOf(stray);
             try
             {
+                var bytes = stray is FileInfo file ? file.Length : 0;
                 if (!arriving.Contains(path))
-                    strays.Add(new TemporaryFile(path, path, stray is FileInfo file ? file.Length : 0, stray.LastAccessTimeUtc, stray));
+                    strays.Add(new TemporaryFile(path, path, bytes, stray.LastAccessTimeUtc, stray));
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
@@ -142,5 +143,6 @@ public sealed class TemporaryRoom(long totalBytes)
     }
 
     /// <param name="Stray">What lies there, when it belongs to no entry.</param>
-    private sealed record TemporaryFile(string Entry, string Path, long Bytes, DateTime LastUsed, FileSystemInfo? Stray = null);
+    private sealed record TemporaryFile(
+        string Entry, string Path, long Bytes, DateTime LastUsed, FileSystemInfo? Stray = null);
 }

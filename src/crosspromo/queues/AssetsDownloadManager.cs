@@ -109,7 +109,10 @@ public sealed class AssetsDownloadManager : ITemporaryFileUser
     public List<string> LetGoUrls()
     {
         lock (requestLock)
-            return [.. requests.Values.Where(request => request.IsLetGo && !queue.Contains(request)).Select(request => request.remoteUrl)];
+        {
+            return [.. requests.Values.Where(request => request.IsLetGo && !queue.Contains(request))
+                .Select(request => request.remoteUrl)];
+        }
     }
 
     /// <summary>Forgets what is waiting. What has started still arrives.</summary>
