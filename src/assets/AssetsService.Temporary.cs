@@ -3,7 +3,14 @@ namespace Pellmoor.Assets;
 // Files fetched by their bare address. They are not tracked: two calls for one address download it twice.
 public sealed partial class AssetsService
 {
-    private readonly TemporaryRoom room = new();
+    private readonly TemporaryRoom room = new(TemporaryFileSizes.TotalBytes);
+
+    /// <summary>What the area may hold in all. It is set before the first download, by those who want a smaller area.</summary>
+    internal long TemporaryTotalBytes
+    {
+        get => room.TotalBytes;
+        set => room.TotalBytes = value;
+    }
 
     public ITemporaryFileUser? TemporaryFileUser
     {

@@ -24,6 +24,9 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
     private bool isQueueing;
     private bool queueAgain;
 
+    /// <summary>The files let go and asked for again since the last impression.</summary>
+    private readonly HashSet<string> askedAgain = [];
+
     public CrossPromoService()
     {
         controllers =
@@ -32,6 +35,7 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
             new InterstitialController(this), new RewardedController(this),
         ];
         AssetsDownloadManager.Failed += url => QueueNextDownloads(url);
+        AssetsDownloadManager.LetGo += AskAgain;
         AssetsDownloadManager.IsShowing = IsShowing;
     }
 
@@ -76,6 +80,7 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         if (Core.Assets is { } assets && assets.TemporaryFileUser == AssetsDownloadManager)
             assets.TemporaryFileUser = null;
         onShow.Clear();
+        askedAgain.Clear();
         (node, IsInitialized) = (null, false);
     }
 
@@ -135,13 +140,18 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
         DiscardContent(creative.remoteContentAssetUrl);
     }
 
-    /// <summary>The same, for a file that was found unfit before any creative had it.</summary>
-    internal void DiscardAsset(string remoteUrl) => DiscardContent(remoteUrl);
-
-    /// <summary>Moves the placement's queue on to the next creative, and reports without waiting for the network.</summary>
+    /// <summary>
+    /// Moves the placement's queue on to the next creative, and reports without waiting for the network. A queue left with
+    /// nothing to show asks again for the files that the cache let go.
+    /// </summary>
     public void ExecuteImpression(AdUnit adUnit, DisplayedAdInfo info) => _ = impressionTargets.Offer(
         target => target.ExecuteImpression(adUnit, info),
-        first: () => GetAdUnitController(adUnit).AdvanceQueue(info.placementIdentifier));
+        first: () =>
+        {
+            GetAdUnitController(adUnit).AdvanceQueue(info.placementIdentifier);
+            askedAgain.Clear();
+            AssetsDownloadManager.LetGoUrls().ForEach(AskAgain);
+        });
 
     public void ExecuteClick(AdUnit adUnit, DisplayedAdInfo info) =>
         _ = clickTargets.Offer(target => target.ExecuteClick(adUnit, info));
@@ -153,6 +163,24 @@ public sealed class CrossPromoService : ICoreService, ICrossPromoService
 
         AssetsDownloadManager.Discard(remoteUrl);
         QueueNextDownloads(failedUrl: null);
+    }
+
+    /// <summary>
+    /// A queue that has nothing else to show asks at once for a file that the cache let go; the others ask when their turn
+    /// comes. Fetching it may make the cache let go another file, and that one a third: so each file is asked for again only
+    /// once between two impressions. When the room cannot hold all that the queues need, they take turns as ads are shown,
+    /// and never fetch and let go in a loop.
+    /// </summary>
+    private void AskAgain(string url)
+    {
+        if (askedAgain.Contains(url))
+            return;
+
+        var asked = false;
+        foreach (var controller in controllers.OfType<AdUnitControllerBase>())
+            asked |= controller.AskAgain(url);
+        if (asked)
+            askedAgain.Add(url);
     }
 
     private bool IsShowing(string path) =>

@@ -64,6 +64,65 @@ public sealed class CacheTests
     }
 
     [Fact]
+    public void A_start_removes_whatever_no_sidecar_names_from_the_temporary_files_and_reaches_nothing_outside_them()
+    {
+        using var folder = new PlayerFolder { Stage = Stage.Services };
+        folder.Write("Temp/kept_1.png", "").Write("Temp/kept_1.meta", Sidecar).Write("Temp/deep/lost_2", "").Write("precious", "gold")
+            .Write("outside/far_3.png", "").Write("outside/far_3.meta", Sidecar);
+        using (var unknown = File.Create(folder.PathOf("Temp/unknown_4.mp4")))
+            unknown.SetLength(1L << 30);
+        foreach (var (path, daysAgo) in new[] { ("Temp/kept_1.png", 1), ("Temp/unknown_4.mp4", 30), ("outside/far_3.png", 30) })
+            File.SetLastAccessTimeUtc(folder.PathOf(path), folder.UtcNow.AddDays(-daysAgo));
+
+        // A link is not followed, whatever its name; a pipe is never opened, for it would wait for a writer.
+        File.CreateSymbolicLink(folder.PathOf("Temp/precious_5.png"), folder.PathOf("precious"));
+        Directory.CreateSymbolicLink(folder.PathOf("Temp/away"), folder.PathOf("outside"));
+        MakePipe(folder.PathOf("Temp/pipe_6.meta"));
+        MakePipe(folder.PathOf("Temp/pipe_7"));
+
+        folder.Launch(static _ => { });
+
+        Assert.Equal(["deep", "kept_1.meta", "kept_1.png"],
+            Directory.GetFileSystemEntries(folder.PathOf("Temp"), "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(folder.PathOf("Temp"), path)).Order());
+        Assert.Equal("gold", folder.Read("precious"));
+        Assert.Equal(["far_3.meta", "far_3.png"], Directory.GetFiles(folder.PathOf("outside")).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData(2, "Temp/unknown_2.mp4")]
+    [InlineData(0.5, "Temp/old_1.png")]
+    public void A_file_that_no_sidecar_names_takes_room_and_goes_when_it_is_the_least_recently_used(
+        double unknownDaysAgo, string gone)
+    {
+        const int Bytes = 600 << 10;
+        using var server = new LoopbackServer().Serve("/new.png", new byte[Bytes * 2 / 3], "image/png");
+        using var folder = new PlayerFolder { Stage = Stage.Services };
+        var left = folder.Launch((server.Url, unknownDaysAgo), static (host, row) =>
+        {
+            // Both come after the start, which would have tidied them.
+            Core.GetService<AssetsService>()!.TemporaryTotalBytes = 1 << 20;
+            foreach (var (path, daysAgo) in new[] { ("Temp/old_1.png", 1), ("Temp/unknown_2.mp4", row.unknownDaysAgo) })
+            {
+                var file = Cache.GetGlobalPath(path);
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                using (var stream = File.Create(file))
+                    stream.SetLength(Bytes);
+                File.SetLastAccessTimeUtc(file, Clock.UtcNow.AddDays(-daysAgo));
+            }
+
+            File.WriteAllText(Cache.GetGlobalPath("Temp/old_1.meta"), Sidecar);
+            IAssetFileDownloadRequest? arrived = null;
+            Core.Assets!.DownloadTemporaryResource(row.Url + "/new.png", 1, succeeded: download => arrived = download);
+            host.WaitForOutside(() => arrived is not null);
+            return Directory.GetFiles(Cache.GetGlobalPath("Temp")).Select(path => "Temp/" + Path.GetFileName(path)).ToArray();
+        });
+
+        Assert.DoesNotContain(gone, left);
+        Assert.Single(new[] { "Temp/old_1.png", "Temp/unknown_2.mp4" }.Except(left));
+    }
+
+    [Fact]
     public void A_temporary_file_is_kept_for_the_retention_after_its_last_use()
     {
         using var folder = new PlayerFolder { Stage = Stage.Services };
@@ -83,5 +142,12 @@ public sealed class CacheTests
         folder.UtcNow += TimeSpan.FromSeconds(1);
         Assert.Null(folder.Launch(static _ => Core.Assets!.GetCachedTemporaryResourcePath("abc")));
         Assert.False(File.Exists(file));
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -70,6 +70,34 @@ public sealed class AdQueueTests
     }
 
     [Fact]
+    public void A_creative_whose_content_failed_does_not_spend_the_turn_of_the_next_on_its_page_still_arriving()
+    {
+        using var server = new LoopbackServer();
+        using var folder = FolderFor(server);
+
+        // The page of a then stays on its way for longer than anyone waits for b.
+        folder.Launch(static _ => ConfigTools.ApplyPatch("""{"CoreAssets":{"timeout":600000}}""", permanent: true));
+        server.Offer("interstitial", "b").Fail("/a", 404);
+        var pageOfA = new TaskCompletionSource();
+        var a = ElementFor(server, "a").Replace("/creatives/host.html", "/creatives/a.html");
+        server.Serve("/api/queue", $$$"""{"app":"com.brightfold.tallowgate","ad_units":{"interstitial":[{{{a}}},{{{ElementFor(server, "b")}}}]}}""")
+            .On("/creatives/a.html", async exchange =>
+            {
+                await pageOfA.Task.WaitAsync(exchange.Stopping);
+                await exchange.Reply(200, "<p>"u8.ToArray(), "text/html");
+            });
+
+        var shown = folder.Launch(static host =>
+        {
+            host.WaitForLog("[CP] Could not download asset");
+            return host.WaitForAd<Interstitial>().Creative.internalIdentifier;
+        });
+        pageOfA.SetResult();
+
+        Assert.Equal("b", shown);
+    }
+
+    [Fact]
     public void A_player_who_has_the_first_game_in_the_queue_is_shown_the_second()
     {
         using var server = new LoopbackServer().Offer("banner", "owned", "b");

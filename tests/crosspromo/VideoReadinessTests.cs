@@ -54,6 +54,7 @@ public sealed class VideoReadinessTests
                 host.Wait(2);
                 Assert.False(IsAvailable(row.unit));
                 Assert.Equal(1, LogWatch.Count("does not decode cleanly, so it is not shown"));
+                Assert.Equal((1, 0), (LogWatch.Count("[CP] Could not use asset"), LogWatch.Count("[CP] Dropped asset")));
                 return (decoderBytes, row.posted());
             }
 

@@ -11,6 +11,12 @@ public static class Cache
 
     internal const string HigherThanRequired = "is higher than required. It can cause unexpected error in future updates.";
 
+    /// <summary>
+    /// A sidecar holds a version, a content type as the server sent it and an extension: far less than this, since headers
+    /// are read within 64 KiB. A larger one is not read.
+    /// </summary>
+    private const long MostSidecarBytes = 64 << 10;
+
     public static string GetGlobalPath(string relativePath, TargetDirectory root = CacheTargetDirectory) =>
         FileUtility.GetGlobalPathToFile(relativePath, root);
 
@@ -43,11 +49,18 @@ public static class Cache
         return meta is null ? null : entry + meta.fileExtension;
     }
 
-    /// <summary>Null when the sidecar is missing or cannot be believed.</summary>
+    /// <summary>
+    /// Null when the sidecar is missing or cannot be believed. Only a plain file of a sidecar's size is read: never a link,
+    /// which may lead anywhere, nor a pipe, which has no size and would wait for a writer.
+    /// </summary>
     public static AssetMetadata? GetFileMeta(string entry, TargetDirectory root = CacheTargetDirectory)
     {
         try
         {
+            if (new FileInfo(GetGlobalPath(entry + MetaExtension, root)) is not { Exists: true, Length: > 0 and <= MostSidecarBytes }
+                    sidecar || IsLink(sidecar))
+                return null;
+
             var meta = LoadFileMeta(entry + MetaExtension, root);
             return AssetMetadata.Extensions.Contains(meta?.fileExtension) ? meta : null;
         }
@@ -143,10 +156,57 @@ public static class Cache
     internal static IEnumerable<string> GetEntries(string folder) =>
         FindFiles(folder, MetaExtension).Select(sidecar => sidecar[..^MetaExtension.Length]);
 
-    internal static IEnumerable<string> FindFiles(string folder, string extension) => Directory.Exists(GetGlobalPath(folder))
-        ? Directory.GetFiles(GetGlobalPath(folder), "*" + extension, SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(GetGlobalPath(""), path))
-        : [];
+    /// <summary>The relative paths of the plain files with that ending in the folder or below it.</summary>
+    internal static IEnumerable<string> FindFiles(string folder, string extension) =>
+        Items(folder).Where(item => item is FileInfo && !IsLink(item) && item.Name.EndsWith(extension, StringComparison.Ordinal))
+            .Select(RelativePathOf);
+
+    /// <summary>
+    /// What lies in the folder or below it and is neither an entry's file nor its sidecar: a file that no sidecar names, a
+    /// link, a pipe. Files still arriving are not among them.
+    /// </summary>
+    internal static List<FileSystemInfo> FindStrays(string folder)
+    {
+        HashSet<string> known = [];
+        foreach (var entry in GetEntries(folder))
+            known.UnionWith([entry + MetaExtension, Locate(entry)]);
+
+        return [.. Items(folder).Where(item => !known.Contains(RelativePathOf(item))
+            && !item.Name.EndsWith(FileDownloadRequest.UnfinishedExtension, StringComparison.Ordinal))];
+    }
+
+    internal static string RelativePathOf(FileSystemInfo item) => Path.GetRelativePath(GetGlobalPath(""), item.FullName);
+
+    internal static bool IsLink(FileSystemInfo item) => item.Attributes.HasFlag(FileAttributes.ReparsePoint);
+
+    /// <summary>
+    /// Everything in the folder and its subfolders but the subfolders themselves. A link is listed as itself and never
+    /// followed, so that nothing outside the folder is ever seen; a subfolder that cannot be read is passed over.
+    /// </summary>
+    private static IEnumerable<FileSystemInfo> Items(string folder)
+    {
+        Stack<DirectoryInfo> pending = new([new DirectoryInfo(GetGlobalPath(folder))]);
+        while (pending.TryPop(out var directory))
+        {
+            FileSystemInfo[] items;
+            try
+            {
+                items = directory.Exists ? directory.GetFileSystemInfos() : [];
+            }
+            catch (Exception exception) when (Files.IsFailure(exception))
+            {
+                continue;
+            }
+
+            foreach (var item in items)
+            {
+                if (item is DirectoryInfo subfolder && !IsLink(item))
+                    pending.Push(subfolder);
+                else
+                    yield return item;
+            }
+        }
+    }
 
     /// <summary>Makes an entry of the file just downloaded to its bare path, and returns where the file now lies.</summary>
     internal static string Admit(string entry, uint version, string? contentType)

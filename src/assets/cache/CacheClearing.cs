@@ -15,6 +15,16 @@ internal static class CacheClearing
             entry => !configured.Contains(entry));
         Sweep(TemporaryFilesRelativePath, "Removed unused assets temporary file from the cache: {0}",
             entry => DaysUnused(entry) > node.temporaryResourcesRetention);
+
+        // Nothing can use what no sidecar names, and it would take room from what can.
+        Try(() =>
+        {
+            foreach (var stray in Cache.FindStrays(TemporaryFilesRelativePath))
+            {
+                Log.InfoFormat("Removed an unknown file from the cache: {0}", Cache.RelativePathOf(stray));
+                Try(stray.Delete);
+            }
+        });
     }
 
     private static double DaysUnused(string entry) =>

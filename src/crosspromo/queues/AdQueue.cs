@@ -108,6 +108,31 @@ public sealed class AdQueue(
         }
     }
 
+    /// <summary>
+    /// Asks again for a file that the cache let go, if without it nothing of this placement can be shown. The position and
+    /// the creatives passed over stay as they are.
+    /// </summary>
+    /// <returns>Whether it asked.</returns>
+    public bool AskAgain(string url)
+    {
+        lock (queueLock)
+        {
+            if (queue.Any(creative => creative is { ContentAssetReady: true, HostAssetReady: true }
+                && ReadinessOf(creative, requireHost: false, requireContent: true) == Readiness.Ready))
+                return false;
+
+            foreach (var creative in queue.Where(canShow))
+            {
+                if (creative.remoteContentAssetUrl == url && !creative.ContentAssetReady)
+                    return TryQueue(creative, url, isContent: true);
+                if (creative.remoteHostAssetUrl == url && !creative.HostAssetReady)
+                    return TryQueue(creative, url, isContent: false);
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Whether a creative of this placement has that file.</summary>
     public bool Refers(string url) => queue.Any(creative =>
         creative.remoteContentAssetUrl == url || creative.remoteHostAssetUrl == url);

@@ -48,6 +48,16 @@ public abstract class AdUnitControllerBase(CrossPromoService service) : IAdUnitC
             queue.QueueNextAdForDownload();
     }
 
+    /// <summary>Asks again for a file that the cache let go, in each queue that has nothing else to show.</summary>
+    /// <returns>Whether any queue asked.</returns>
+    internal bool AskAgain(string url)
+    {
+        var asked = false;
+        foreach (var queue in placementQueues.Values.Where(queue => queue.Refers(url)))
+            asked |= queue.AskAgain(url);
+        return asked;
+    }
+
     protected AdData? NextCreative(string placement, bool requireHostContent) =>
         IsAvailable && placementQueues.TryGetValue(placement, out var queue)
             ? queue.GetNextReadyQueueElement(requireHostContent, requireAssetContent: true)

@@ -23,6 +23,9 @@ public sealed class AssetsDownloadManager : ITemporaryFileUser
     /// <summary>Raised with the address of a file that could not be downloaded, on the main thread.</summary>
     public event Action<string>? Failed;
 
+    /// <summary>Raised with the address of a file that the cache let go to make room, on the main thread.</summary>
+    public event Action<string>? LetGo;
+
     /// <summary>Tells whether a file is being shown; the cache keeps those.</summary>
     public Func<string, bool>? IsShowing { get; set; }
 
@@ -89,24 +92,26 @@ public sealed class AssetsDownloadManager : ITemporaryFileUser
         }
 
         Log.WarningFormat("[CP] Dropped asset {0}, which could not be shown", remoteUrl);
-        try
-        {
-            Core.Assets?.DeleteTemporaryResource(remoteUrl);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            Log.Error(exception);
-        }
+        DeleteFile(remoteUrl);
     }
 
     public bool IsInUse(string path) => IsShowing?.Invoke(path) == true;
 
     public void Removed(string path)
     {
+        List<string> gone;
+        lock (requestLock)
+            gone = [.. requests.Values.Where(request => request.Forget(path)).Select(request => request.remoteUrl)];
+        gone.ForEach(url => LetGo?.Invoke(url));
+    }
+
+    /// <summary>The files that the cache let go, and that nobody has asked for since.</summary>
+    public List<string> LetGoUrls()
+    {
         lock (requestLock)
         {
-            foreach (var request in requests.Values)
-                request.Forget(path);
+            return [.. requests.Values.Where(request => request.IsLetGo && !queue.Contains(request))
+                .Select(request => request.remoteUrl)];
         }
     }
 
@@ -122,20 +127,32 @@ public sealed class AssetsDownloadManager : ITemporaryFileUser
 
     /// <summary>
     /// A video counts as arrived once the decoder has found it sound, on a worker; until then it holds its download's place.
-    /// One that is not sound is dropped like a file that could not be shown, and the queues move on. The answer comes on the
-    /// main thread.
+    /// One that is not sound leaves the cache and fails like a download, and the queues that waited for it move on. The answer
+    /// comes on the main thread.
     /// </summary>
     private async void OnDownloaded(CreativeAssetRequest request, string path)
     {
         // Without a decoder it cannot be checked, nor played: it waits in the cache for one.
         if (AdData.IsVideoFile(path) && await VideoCheck.IsSoundAsync(path) == false)
         {
+            DeleteFile(request.remoteUrl);
             OnEnded(request, path: null, "[CP] Could not use asset {0}");
-            Core.GetService<CrossPromoService>()?.DiscardAsset(request.remoteUrl);
             return;
         }
 
         OnEnded(request, path);
+    }
+
+    private static void DeleteFile(string remoteUrl)
+    {
+        try
+        {
+            Core.Assets?.DeleteTemporaryResource(remoteUrl);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error(exception);
+        }
     }
 
     private void OnEnded(CreativeAssetRequest request, string? path, string failure = "[CP] Could not download asset {0}")

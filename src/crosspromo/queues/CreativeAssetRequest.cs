@@ -34,14 +34,16 @@ internal sealed class CreativeAssetRequest(string remoteUrl)
     }
 
     /// <summary>The cache let the file go: the creatives lose it, and it may be fetched again.</summary>
-    public void Forget(string path)
+    /// <returns>Whether it was this file.</returns>
+    public bool Forget(string path)
     {
         if (localUrl != path)
-            return;
+            return false;
 
         foreach (var (creative, isContent) in elements)
             creative.SetLocalUrl(null, isContent);
         localUrl = null;
+        return true;
     }
 
     /// <summary>The file turned out to be broken: every creative that has it loses it, as if its download had failed.</summary>
