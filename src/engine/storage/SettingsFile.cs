@@ -50,7 +50,7 @@ internal sealed class SettingsFile(string folder)
         lastFileSave = values is null ? spareFileSave : mainSave;
         switch (state)
         {
-            case FileState.Loaded when spare is not null && spareSave > mainSave:
+            case FileState.Loaded when spare is not null && spareSave > spareFileSave && spareSave > mainSave:
                 EngineLog.Warning("settings.json missed the last saves, which went to settings.backup.json alone. The game " +
                     "carries on from settings.backup.json.");
                 return spare;

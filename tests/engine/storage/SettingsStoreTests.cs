@@ -138,6 +138,15 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_written_by_hand_beside_a_spare_that_took_no_save_alone_is_loaded()
+    {
+        folder.Launch(static _ => SettingsStore.SetInt("gold", 7));
+        Put("settings.json", "gold 3");
+
+        Assert.Equal(3, folder.Launch(static _ => SettingsStore.GetInt("gold")));
+    }
+
+    [Fact]
     public void A_spare_left_behind_by_a_later_save_of_the_file_does_not_take_over()
     {
         Put("settings.json", "folder");
