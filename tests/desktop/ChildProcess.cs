@@ -27,6 +27,11 @@ public sealed class ChildProcess : IDisposable
 
     public string[] ErrorLines => [.. errors];
 
+    /// <summary>The most memory that the program has held so far, as the system counts it on Linux.</summary>
+    public long PeakBytes =>
+        File.ReadLines($"/proc/{process.Id}/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
+
     /// <summary>Starts one of our programs from beside the tests, on a screen or with none, and with no sound card.</summary>
     public static ChildProcess Ours(string program, VirtualScreen? screen, params string[] arguments) =>
         Ours(program, screen, new Dictionary<string, string?>(), arguments);

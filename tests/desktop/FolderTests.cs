@@ -104,6 +104,116 @@ public sealed class FolderTests : IDisposable
     }
 
     [Fact]
+    public void Progress_that_only_the_spare_took_is_where_the_next_start_carries_on_once_the_folder_has_gone()
+    {
+        var (counter, _) = LocateButtons();
+        PutSpare(4321);
+        Directory.CreateDirectory(folder.PathOf("settings.json"));
+        using (var screen = new VirtualScreen())
+        using (var game = Start(screen))
+        {
+            screen.MoveTo(counter);
+            TapUntil(game, screen, () => StoredGold("settings.backup.json") > 4321);
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        var kept = StoredGold("settings.backup.json");
+        Directory.Delete(folder.PathOf("settings.json"));
+        using (var screen = new VirtualScreen())
+        using (var game = Start(screen))
+        {
+            screen.MoveTo(counter);
+            TapUntil(game, screen, () => File.Exists(folder.PathOf("settings.json")));
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(game.ErrorLines);
+        }
+
+        Assert.InRange(StoredGold(), kept, int.MaxValue);
+        Assert.Equal(StoredGold(), StoredGold("settings.backup.json"));
+    }
+
+    /// <summary>
+    /// Nothing that stands in the file's place can keep the window from opening or the game from quitting: it is moved aside
+    /// at the start, unread, and the spare's gold plays on, at this start and the next.
+    /// </summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("sparse 2 GiB")]
+    public void With_something_that_is_no_file_in_place_of_the_settings_the_game_plays_on_from_the_spare(string kind)
+    {
+        var (counter, _) = LocateButtons();
+        PutSpare(4321);
+        var path = folder.PathOf("settings.json");
+        if (kind == "pipe")
+        {
+            using var made = Process.Start("mkfifo", [path]);
+            made.WaitForExit();
+        }
+        else if (kind == "link to a device")
+        {
+            File.CreateSymbolicLink(path, "/dev/zero");
+        }
+        else
+        {
+            using var sparse = File.Create(path);
+            sparse.SetLength(2L << 30);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var screen = new VirtualScreen();
+            using var game = Start(screen);
+            screen.MoveTo(counter);
+
+            // Whatever stood there must be gone before the test reads the file itself: a pipe would hold it up.
+            game.WaitUntil(() => Path.Exists(folder.PathOf("settings.damaged-1.json")), "the move aside");
+            var gold = Math.Max(StoredGold(), 4321);
+            TapUntil(game, screen, () => StoredGold() > gold);
+            Assert.InRange(game.PeakBytes, 0, 1L << 30);
+
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(game.ErrorLines);
+        }
+
+        Assert.Equal(StoredGold(), StoredGold("settings.backup.json"));
+        var setAside = new FileInfo(folder.PathOf("settings.damaged-1.json"));
+        Assert.Equal(kind == "link to a device" ? "/dev/zero" : null, setAside.LinkTarget);
+        Assert.Equal(kind == "sparse 2 GiB" ? 2L << 30 : 0, kind == "link to a device" ? 0 : setAside.Length);
+        Assert.False(File.Exists(folder.PathOf("settings.damaged-2.json")));
+    }
+
+    /// <summary>
+    /// Root reads every file, so the program runs without that power here. A file that it could not read is kept under
+    /// another name, like a damaged one, before the first save that can write in its place.
+    /// </summary>
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_settings_file_that_could_not_be_read_is_kept_aside_when_it_can_be_written_again()
+    {
+        var (counter, _) = LocateButtons();
+        var unreadable = folder.WithSettings(("_game_gold", 4321)).Read("settings.json");
+        PutSpare(4000);
+        folder.Write("settings.json", unreadable);
+        File.SetUnixFileMode(folder.PathOf("settings.json"), UnixFileMode.None);
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Under(
+            ["setpriv", "--inh-caps=-all", "--bounding-set=-dac_override,-dac_read_search"], "tallowgate", screen,
+            new Dictionary<string, string?>(), "--data-dir", folder.Path, "--size", "540x960");
+        screen.MoveTo(counter);
+        TapUntil(game, screen, () => StoredGold("settings.backup.json") > 4000 && StoredGold() != 4321);
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("settings.json cannot be read, so the last good copy is loaded", Assert.Single(game.ErrorLines));
+        Assert.InRange(StoredGold(), 4001, 4320);
+        Assert.Equal(unreadable, folder.Read("settings.damaged-1.json"));
+        Assert.Equal(StoredGold(), StoredGold("settings.backup.json"));
+    }
+
+    [Fact]
     public void With_folders_in_place_of_the_settings_and_the_spare_the_game_plays_afresh_and_writes_over_neither()
     {
         foreach (var name in new[] { "settings.json", "settings.backup.json" })
@@ -242,6 +352,13 @@ public sealed class FolderTests : IDisposable
                 Thread.Sleep(50);
             }
         }
+    }
+
+    /// <summary>Leaves the gold in the spare alone, with no settings.json beside it.</summary>
+    private void PutSpare(int gold)
+    {
+        folder.WithSettings(("_game_gold", gold));
+        File.Move(folder.PathOf("settings.json"), folder.PathOf("settings.backup.json"), overwrite: true);
     }
 
     private ChildProcess Start(VirtualScreen screen) =>

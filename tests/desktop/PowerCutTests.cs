@@ -18,9 +18,10 @@ public partial class PowerCutTests
     [Fact]
     public void Each_file_that_the_game_replaces_is_on_the_device_before_it_takes_the_old_ones_name()
     {
-        // At the start the damaged store is set aside, and the store and its spare copy are written anew.
+        // At the start the damaged store is moved aside, so nothing of it is written, and the store and its spare copy are
+        // written anew.
         using var folder = new PlayerFolder().Write("settings.json", "{\"int\": {\"_game_gold\": 9");
-        string[] replaced = ["settings.damaged-1.json", "settings.json", "settings.backup.json"];
+        string[] replaced = ["settings.json", "settings.backup.json"];
         var trace = folder.PathOf("trace.txt");
         using var screen = new VirtualScreen();
         using (var tracer = ChildProcess.Under([.. Tracer, $"--output={trace}"], "tallowgate", screen,

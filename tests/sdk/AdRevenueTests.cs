@@ -69,6 +69,38 @@ public sealed class AdRevenueTests
         static double Revenue(LoopbackServer.Exchange request) => (double)JsonNode.Parse(request.Body)!["revenue"]!;
     }
 
+    /// <summary>A service that takes nothing costs the oldest records, not an ever larger store written at every save.</summary>
+    [Fact]
+    public void Records_that_the_service_never_takes_are_kept_newest_first_within_their_bound()
+    {
+        using var down = new LoopbackServer().Fail(IronSourcePath, 503);
+        using var up = new LoopbackServer().Serve(IronSourcePath, Accepted);
+        using var folder = Folder(device: $"\"publisherUrl\": \"{down.Url}\"");
+        folder.Launch(static host =>
+        {
+            host.StartSdk();
+            for (var impression = 1; impression <= 250; impression++)
+                Track(impression / 1000.0);
+            host.Wait(2f);
+            Assert.Equal(1, LogWatch.Count("the oldest 1 are dropped"));
+            Assert.Equal(0, LogWatch.Count("the oldest 2 are dropped"));
+        });
+
+        var stored = JsonNode.Parse(folder.Read("settings.json"))!["string"]!["MP_IMP_LIST"]!.GetValue<string>();
+        Assert.Equal(AdImpressionTracker.MaxKept, JsonNode.Parse(stored)!.AsArray().Count);
+        Assert.InRange(new FileInfo(folder.PathOf("settings.json")).Length, 1, 64 << 10);
+
+        folder.Write("device.json", $$"""{"publisherUrl": "{{up.Url}}/"}""").Launch(static host =>
+        {
+            host.StartSdk();
+            host.WaitForOutside(() => QueueIsEmpty);
+        });
+        var sent = up.Requests.Where(request => request.Path == IronSourcePath).Select(Revenue).ToArray();
+        Assert.Equal(Enumerable.Range(151, 100).Select(impression => impression / 1000.0), sent);
+
+        static double Revenue(LoopbackServer.Exchange request) => (double)JsonNode.Parse(request.Body)!["revenue"]!;
+    }
+
     [Fact]
     public void A_failed_post_is_retried_after_the_cube_of_its_failures() => PlayerFolder.OnServices(static host =>
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Tallowgate.Engine;
@@ -11,6 +12,10 @@ internal sealed class StoredValues
     public Dictionary<string, float> Floats { get; } = [];
 
     public Dictionary<string, string> Strings { get; } = [];
+
+    /// <summary>Reads UTF-8, with or without a byte order mark.</summary>
+    public static StoredValues? Parse(ReadOnlySpan<byte> content) =>
+        Parse(Encoding.UTF8.GetString(content.StartsWith("\uFEFF"u8) ? content[3..] : content));
 
     /// <summary>Answers null for anything but a whole store.</summary>
     public static StoredValues? Parse(string json)
@@ -40,11 +45,16 @@ internal sealed class StoredValues
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
 
-    public void WriteTo(IBufferWriter<byte> buffer)
+    /// <summary>Writes the store, and before its own numbers the <paramref name="marks"/> of the file that holds it.</summary>
+    public void WriteTo(IBufferWriter<byte> buffer, params ReadOnlySpan<(string Key, int Value)> marks)
     {
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        WriteSection(json, "int", Ints, json.WriteNumber);
+        json.WriteStartObject("int");
+        foreach (var (key, value) in marks)
+            json.WriteNumber(key, value);
+        WriteEntries(Ints, json.WriteNumber);
+        json.WriteEndObject();
         WriteSection(json, "float", Floats, json.WriteNumber);
         WriteSection(json, "string", Strings, json.WriteString);
         json.WriteEndObject();
@@ -53,9 +63,14 @@ internal sealed class StoredValues
     private static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, T> values, Action<string, T> write)
     {
         json.WriteStartObject(name);
+        WriteEntries(values, write);
+        json.WriteEndObject();
+    }
+
+    private static void WriteEntries<T>(Dictionary<string, T> values, Action<string, T> write)
+    {
         foreach (var (key, value) in values)
             write(key, value);
-        json.WriteEndObject();
     }
 
     private bool Read(string kind, JsonProperty entry)

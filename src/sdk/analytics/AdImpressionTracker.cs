@@ -14,6 +14,12 @@ public sealed class AdImpressionTracker : SdkComponent
 {
     internal const string QueueKey = "MP_IMP_LIST";
 
+    /// <summary>
+    /// The records kept while the service takes none. Each takes about three hundred bytes of the store, and every save writes
+    /// them all: a hundred keep that within some thirty kilobytes, and the newest are the ones still worth sending.
+    /// </summary>
+    internal const int MaxKept = 100;
+
     private const string ServerVersion = "v1";
 
     // Both lie below the address that the property list gives.
@@ -24,6 +30,7 @@ public sealed class AdImpressionTracker : SdkComponent
 
     private JsonArray impressionList = [];
     private Routine? sending;
+    private bool hasToldOfDropping;
     private Uri? service;
 
     private static string UnixTime => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
@@ -32,6 +39,7 @@ public sealed class AdImpressionTracker : SdkComponent
     {
         Uri.TryCreate(PackagedConfiguration.Require("AdRevenue_url"), UriKind.Absolute, out service);
         impressionList = LoadQueue();
+        DropOldest();
         StartSending();
     }
 
@@ -47,6 +55,7 @@ public sealed class AdImpressionTracker : SdkComponent
         data["server_version"] = ServerVersion;
         data["event_timestamp"] = UnixTime;
         impressionList.Add(data);
+        DropOldest();
         StoreQueue();
         StartSending();
     }
@@ -94,6 +103,24 @@ public sealed class AdImpressionTracker : SdkComponent
         }
     }
 
+    /// <summary>Keeps the newest records within the bound, and says so once a run.</summary>
+    private void DropOldest()
+    {
+        var excess = impressionList.Count - MaxKept;
+        if (excess <= 0)
+            return;
+
+        for (var index = 0; index < excess; index++)
+            impressionList.RemoveAt(0);
+        if (!hasToldOfDropping)
+        {
+            EngineLog.Warning($"AdImpressionTracker :: The service has not taken {MaxKept + excess} impression records; the " +
+                $"oldest {excess} are dropped, and from now on the oldest whenever more than the newest {MaxKept} wait.");
+        }
+
+        hasToldOfDropping = true;
+    }
+
     private void StoreQueue()
     {
         if (impressionList.Count == 0)
@@ -123,7 +150,9 @@ public sealed class AdImpressionTracker : SdkComponent
             {
                 failCount = 0;
                 LogReply(reply);
-                impressionList.RemoveAt(0);
+
+                // The record may have been dropped for newer ones while it was out.
+                impressionList.Remove(record);
                 StoreQueue();
             }
             else
