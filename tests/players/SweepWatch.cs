@@ -86,9 +86,13 @@ internal sealed class SweepWatch : IDisposable
             Count(seen.Unasked, "Interstitial");
         wasInterstitial = game.IsInterstitialShown;
 
-        // A popup or an ad covers the game screen's controls, and they are not gone for that.
+        // A popup or an ad covers the game screen's controls, and they are not gone for that; what they do as the cover goes,
+        // such as the square coming back once a popup has left, is where they start again.
         if (!PanelsManager.Instance.IsOnGameScreen || popup != PanelsManager.Popup.None || game.IsInterstitialShown)
+        {
+            controls.Clear();
             return;
+        }
         foreach (var name in ComingAndGoing)
             Follow(name, game.CanClick(name));
         Follow("Banner", game.IsBannerShown);
