@@ -42,3 +42,18 @@ install_missing() {
         return 1
     fi
 }
+
+# Every launch of the game in the tests keeps its own copy of the game's code, and a whole run of them maps memory more often
+# than Linux allows by default: past the limit the runtime aborts. Raises the limit, or prints the command that does.
+need_memory_maps() {
+    local wanted=262144 file=/proc/sys/vm/max_map_count
+    [ -r "$file" ] && [ "$(cat "$file")" -lt "$wanted" ] || return 0
+
+    if [ "$(id -u)" = 0 ]; then
+        sysctl -qw vm.max_map_count="$wanted" 2>/dev/null && return 0
+    elif sudo -n true 2>/dev/null; then
+        sudo sysctl -qw vm.max_map_count="$wanted" 2>/dev/null && return 0
+    fi
+    echo "The tests need more memory maps than this system allows. Raise the limit with:" >&2
+    echo "    sudo sysctl -w vm.max_map_count=$wanted" >&2
+}
